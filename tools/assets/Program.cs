@@ -2,6 +2,7 @@ using System.CommandLine;
 using Jigsaw.Assets;
 using Jigsaw.Assets.Pictures;
 using Jigsaw.Assets.Pieces;
+using Jigsaw.Assets.Sound;
 
 var repository = new Option<string>("--repository")
 {
@@ -22,7 +23,7 @@ var only = new Option<string>("--only")
 var command = new RootCommand("Paints, cuts and synthesises the game's assets.") { repository, output, only };
 command.SetAction(arguments =>
 {
-    IEnumerable<Recipe> recipes = [.. Picture.Recipes, .. PieceTextures.Recipes];
+    IEnumerable<Recipe> recipes = [.. Picture.Recipes, .. PieceTextures.Recipes, .. Sounds.Recipes];
     new Workshop(arguments.GetRequiredValue(repository), arguments.GetRequiredValue(output)).Run(
         recipes.Where(recipe => recipe.Name.StartsWith(arguments.GetRequiredValue(only), StringComparison.Ordinal))
     );

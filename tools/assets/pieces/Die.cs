@@ -8,7 +8,7 @@ internal static class Die
     private const float HalfCell = 0.5f;
     private const int StepsPerCurve = 24;
 
-    /// <summary>Half a tab as cubic curves over the cell's edge. Mirroring it is what lets any tab fill any blank.</summary>
+    /// <summary>Half a tab as cubic curves. Mirroring it is what lets any tab fill any blank.</summary>
     private static readonly Vector2[][] HalfTab =
     [
         [new(0.500f, 0.000f), new(0.390f, -0.004f), new(0.275f, -0.044f), new(0.165f, -0.044f)], // shoulder

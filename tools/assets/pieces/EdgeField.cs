@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Jigsaw.Assets.Pieces;
 
-/// <summary>Edge samples at the pixel centres of a square texture that spans three cells, from its top row down.</summary>
+/// <summary>Edge samples at the pixel centres of a texture three cells square, top row first.</summary>
 internal sealed class EdgeField
 {
     private const float Span = 3;

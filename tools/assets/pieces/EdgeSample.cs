@@ -7,7 +7,7 @@ namespace Jigsaw.Assets.Pieces;
 /// <param name="Outwards">The direction in which that edge faces.</param>
 internal readonly record struct EdgeSample(float Distance, Vector2 Outwards)
 {
-    /// <summary>Measures a point against the cut of a top side, which is taken to run on level beyond its corners.</summary>
+    /// <summary>Measures a point against a top side's cut, taken to run on level beyond its corners.</summary>
     public static EdgeSample Measure(Vector2 point, Vector2[] cut)
     {
         var toEdge = new Vector2(float.PositiveInfinity);
