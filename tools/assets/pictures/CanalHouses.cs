@@ -1,0 +1,472 @@
+using Jigsaw.Assets.Painting;
+using SkiaSharp;
+using static Jigsaw.Assets.Painting.Colours;
+using static Jigsaw.Assets.Painting.Gouache;
+using static Jigsaw.Assets.Painting.Shapes;
+
+namespace Jigsaw.Assets.Pictures;
+
+/// <summary>Gabled houses along a canal on an autumn afternoon.</summary>
+internal sealed class CanalHouses() : Picture(21)
+{
+    private const float Street = 735;
+    private const float Waterline = 800;
+    private const float BridgeFoot = 985;
+
+    private static readonly SKColor Sunlight = Rgb(0xFFD890);
+    private static readonly SKColor Shade = Rgb(0x241C34);
+    private static readonly SKColor Trim = Rgb(0xF8EEDA);
+    private static readonly SKColor Iron = Rgb(0x16241F);
+    private static readonly SKColor Bark = Rgb(0x3E2A22);
+    private static readonly SKColor Sandstone = Rgb(0xD8C09A);
+    private static readonly SKColor[] Bricks = Palette(
+        0xA8442C,
+        0x35485A,
+        0xD89A48,
+        0x7A2E2A,
+        0xE4D2B0,
+        0x4E3430,
+        0xC2643A,
+        0x3E6660,
+        0x9C3830,
+        0xC8864E,
+        0x2E3448
+    );
+    private static readonly SKColor[] Gloss = Palette(0xC42C28, 0x1C6A4C, 0x2A6CA8, 0xEEB030, 0x3AA8A8, 0xEE7C9C);
+    private static readonly SKColor[] Amber = Palette(0x6A2C14, 0xC8641A, 0xF0A424, 0xFFE070);
+    private static readonly SKColor[] Russet = Palette(0x4A1618, 0xA02C1C, 0xE05A20, 0xFAA040);
+    private static readonly SKColor[] Greens = Palette(0x14302A, 0x2C5C34, 0x6C9A3C);
+    private static readonly SKColor[] Petals = Palette(0xE82C38, 0xF86C9C, 0xFFF0E0, 0xB04CC0, 0xFAC030);
+    private static readonly SKColor[] Water = Palette(0x1C3438, 0x1C4A54, 0x28607C);
+
+    /// <summary>Gables a hundred units wide, standing on their base line: stepped, bell, neck, spout and cornice.</summary>
+    private static readonly string[] Gables =
+    [
+        "M0 0 V-16 H10 V-33 H20 V-50 H30 V-67 H40 V-86 H60 V-67 H70 V-50 H80 V-33 H90 V-16 H100 V0",
+        "M0 0 V-8 C22 -10 26 -36 27 -62 C30 -90 70 -90 73 -62 C74 -36 78 -10 100 -8 V0",
+        "M0 0 C-2 -22 14 -18 16 -28 C18 -42 26 -40 27 -52 V-72 H22 L50 -92 L78 -72 H73 V-52 C74 -40 82 -42 84 -28 C86 -18 102 -22 100 0",
+        "M0 0 V-6 H6 L40 -72 V-88 H60 V-72 L94 -6 H100 V0",
+        "M0 0 V-52 H-3 V-58 H28 Q50 -86 72 -58 H103 V-52 H100 V0",
+    ];
+
+    protected override void Paint()
+    {
+        PaintSky();
+        PaintSteeple(600, 330);
+        PaintTerrace();
+        PaintQuay();
+        this.Mirror(Waterline, Water, 0.7f, 0.8f);
+        PaintHouseboat(1640, 905, 1.08f, Gloss[1]);
+        PaintBridge();
+        PaintHouseboat(1560, 1100, 1.42f, Gloss[2]);
+        PaintSwan(770, 1120, 0.95f);
+        PaintSwan(560, 1160, 0.8f);
+        PaintOverhangingElm();
+        PaintFallingLeaves();
+        this.FinishByHand();
+    }
+
+    private static float Deck(float x) => 770 + MathF.Pow((x - 470) / 640, 2) * 82;
+
+    private void PaintSky()
+    {
+        FillDown(Box(0, 0, Width, Waterline), Palette(0x3E8AB8, 0x8CC4D0, 0xF4E4B8, 0xF4D8A0));
+        this.CloudBanks(520, new(-200, 100), Palette(0x8494B8, 0xB8B8CC, 0xF4E0CC, 0xFFFAEA), 0.52f);
+        this.Rework(new SKRect(0, -10, Width, 480), 32, 1.1f, _ => -8);
+        foreach (var at in Dice.Scatter(new SKRect(700, 20, 1500, 120), 170))
+            this.FlyingGull(at.X, at.Y, Dice.Between(0.4f, 0.7f));
+    }
+
+    private void PaintSteeple(float x, float y)
+    {
+        for (int stage = 0; stage < 4; stage++)
+        {
+            using var place = At(x, y + 60 - stage * (108 - stage * 9), 0, 1 - stage * 0.21f);
+            FillAcross(Box(-46, -104, 92, 108), Sandstone.Lit(0.3f), Sandstone, Bricks[1].Lit(0.3f));
+            Stroke(Svg("M-24 -24 V-72 M0 -24 V-72 M24 -24 V-72"), Bricks[1], 13);
+            Stroke(Svg("M-52 -100 H52 M-50 -100 v-20 M50 -100 v-20"), Bricks[7].Lit(0.2f), 8);
+        }
+
+        using var top = At(x, y - 220);
+        FillRound(Svg("M-14 0 C-34 -30 -4 -34 0 -76 C4 -34 34 -30 14 0Z"), Gloss[2]);
+    }
+
+    private void PaintTerrace()
+    {
+        float x = -30;
+        for (int i = 0; x < Width; i++)
+        {
+            float scale = 1.32f + 0.62f * x / Width + Dice.Spread(0.1f);
+            using (At(x, Street, Dice.Spread(0.9f), scale))
+                PaintHouse(Bricks[i % Bricks.Length], Gables[i * 2 % Gables.Length], x > 1400 ? 3 : Dice.Count(3, 4));
+            x += scale * 100;
+        }
+    }
+
+    private void PaintHouse(SKColor brick, string gable, int storeys)
+    {
+        float eaves = -72 - storeys * 50 - Dice.Between(0, 8);
+        var wall = Box(0, eaves - 0.5f, 100, -eaves + 1);
+        using (At(0, eaves))
+        {
+            var roof = Facet(50, -62, 92, -50, 126, 6, 126, 60, 50, 60);
+            Fill(roof, Dice.Pick(Bricks[0], Bricks[1]).Shaded(0.25f));
+            this.Scumble(roof, Sunlight.Faded(0.35f), 5, 20);
+            FillAcross(Box(84, -70, 11, 30), Bricks[6], Bricks[3]);
+            PaintBrickwork(Svg(gable), brick, 7);
+            Stroke(Svg(gable), Trim, 3.6f);
+            Line(50, -62, 53, -57, Iron, 3.6f);
+            PaintWindow(41, -44, 18, 30);
+        }
+
+        PaintBrickwork(wall, brick, 7);
+        var shutter = Dice.Chance(0.35f) ? Dice.Pick(Gloss[0], Gloss[1]) : SKColors.Transparent;
+        for (int storey = 0; storey < storeys; storey++)
+            PaintStorey(eaves + 9 + storey * 51, shutter);
+        PaintGroundFloor();
+        FillDown(wall, Sunlight.Faded(0.08f), Shade.Faded(0), Shade.Faded(0.3f));
+        Line(0, eaves, 0, 0, Shade, 2);
+    }
+
+    private void PaintBrickwork(SKPath wall, SKColor brick, float length)
+    {
+        using var clip = Inside(wall);
+        var box = wall.Bounds;
+        Fill(wall, brick.Mix(Sandstone, 0.22f).Shaded(0.12f));
+        for (int course = 0; course * length * 0.45f < box.Height; course++)
+        for (float x = box.Left - course % 2 * length / 2; x < box.Right; x += length)
+            this.Block(x, box.Top + course * length * 0.45f, length * 0.9f, length * 0.35f, Dice.Vary(brick, 1.2f));
+    }
+
+    private void PaintStorey(float y, SKColor shutter)
+    {
+        bool shuttered = shutter.Alpha > 0;
+        foreach (float x in shuttered ? [18f, 63] : new float[] { 10, 40.5f, 71 })
+        {
+            if (shuttered)
+            {
+                this.Block(x - 11, y, 41, 35, shutter);
+                foreach (float middle in new[] { x - 6, x + 25 })
+                    Fill(Facet(middle, y + 7, middle + 3.5f, y + 17, middle, y + 28, middle - 3.5f, y + 17), Trim);
+            }
+
+            PaintWindow(x, y, 19, 35);
+            if (Dice.Chance(0.25f))
+                PaintFlowerBox(x + 9.5f, y + 35, 0.42f);
+        }
+    }
+
+    private void PaintWindow(float x, float y, float width, float height)
+    {
+        var pane = Box(x, y, width, height);
+        Fill(Box(x, y, width + 3, height + 4.5f), Shade.Faded(0.45f));
+        if (Dice.Chance(0.25f))
+            FillDown(pane, Amber[1], Amber[3]);
+        else
+            FillDown(pane, Gloss[2].Mix(Trim, Dice.Between(0, 0.6f)), Bricks[10], Shade);
+        if (Dice.Chance(0.4f))
+            Fill(
+                Facet(
+                    x,
+                    y + height,
+                    x,
+                    y,
+                    x + width,
+                    y,
+                    x + width,
+                    y + height,
+                    x + width * 0.8f,
+                    y + 14,
+                    x + width / 2,
+                    y + 2,
+                    x + width * 0.2f,
+                    y + 14
+                ),
+                Trim.Faded(0.6f)
+            );
+        Stroke(pane, Trim, 2.2f);
+        Line(x + width / 2, y, x + width / 2, y + height, Trim, 1);
+        Line(x, y + height / 3, x + width, y + height / 3, Trim, 1.6f);
+        Line(x, y + height * 0.67f, x + width, y + height * 0.67f, Trim, 0.8f);
+        Line(x - 2, y + height + 1, x + width + 2, y + height + 1, Sandstone, 2.2f);
+    }
+
+    private void PaintGroundFloor()
+    {
+        var gloss = Dice.Pick(Gloss).Shaded(0.25f);
+        this.Block(2, -62, 96, 62, gloss.Shaded(0.35f));
+        Line(1, -62, 99, -62, Trim, 3);
+        PaintWindow(9, -52, 24, 38);
+        PaintWindow(37, -52, 24, 38);
+        var door = Svg("M71 0 V-44 A10 10 0 0 1 91 -44 V0Z");
+        Fill(door, gloss);
+        Stroke(door, Trim, 2.4f);
+        Stroke(Svg("M75 -36 h12 v14 h-12Z M75 -17 h12 v12 h-12Z"), gloss.Lit(0.4f), 1);
+        if (Dice.Chance(0.5f))
+            return;
+
+        for (int stripe = 0; stripe < 9; stripe++)
+            Fill(Box(4 + stripe * 7, -60, 7, 17, 2.5f), stripe % 2 == 0 ? gloss.Lit(0.1f) : Trim);
+    }
+
+    private void PaintFlowerBox(float x, float y, float scale)
+    {
+        using var place = At(x, y, 0, scale);
+        FillDown(Box(-28, -2, 56, 15, 2), Bricks[6], Bark);
+        var petal = Dice.Pick(Petals);
+        foreach (float side in new float[] { -18, 18, 0 })
+            this.LeafMass(new(side, Dice.Between(-8, 2)), 15, Greens, 8, -1);
+        for (int i = 0; i < 30; i++)
+            FillRound(
+                Dice.Blob(Dice.Spread(30), Dice.Between(-20, 6), 3.6f, 3.4f, 0.3f),
+                Dice.Chance(0.75f) ? petal : Dice.Pick(Petals)
+            );
+    }
+
+    private void PaintQuay()
+    {
+        PaintBrickwork(Box(0, Street + 8, Width, Waterline - Street - 8), Bricks[5], 16);
+        this.Block(0, Street, Width, 11, Sandstone.Shaded(0.15f));
+        foreach (
+            var (x, height, tones) in new[]
+            {
+                (130, 330, Russet),
+                (760, 300, Amber),
+                (1290, 350, Russet),
+                (1900, 400, Amber),
+            }
+        )
+            PaintTree(x, height, tones);
+        for (float x = 1090; x < Width; x += Dice.Between(70, 130))
+        {
+            if (Dice.Chance(0.5f))
+                PaintBicycle(x, Street + 4, 0.5f);
+            else
+                this.Passerby(x, Street + 5, 78, Dice.Pick(Gloss));
+        }
+    }
+
+    private void PaintTree(float x, float height, SKColor[] tones)
+    {
+        using var place = At(x, Street + 4, 0, height / 330);
+        Fill(Taper(Sweep(0, 0, 3, -70, -2, -150), 17, 9), Bark);
+        for (int i = 0; i < 26; i++)
+        {
+            var reach = Polar(MathF.Sqrt((26f - i) / 26), i * 137.5f);
+            var tip = new SKPoint(reach.X * 92, -228 + reach.Y * 92);
+            Fill(Taper(Sweep(0, -100, tip.X * 0.4f, tip.Y * 0.72f, tip.X, tip.Y), 6, 1), Bark);
+            this.LeafMass(tip, Dice.Between(20, 32), tones, 8.5f, -1);
+        }
+    }
+
+    private void PaintBridge()
+    {
+        SKPoint[] deck = [.. Enumerable.Range(0, 29).Select(i => new SKPoint(i * 40 - 10, Deck(i * 40 - 10)))];
+        foreach (float x in new float[] { 210, 560, 610, 900 })
+            this.Passerby(x, Deck(x) + 4, Dice.Between(122, 138), Dice.Pick(Gloss));
+        (float X, float Half, float Rise)[] arches = [(110, 112, 122), (470, 176, 168), (850, 126, 118)];
+        var face = Polygon([.. deck, new(1110, BridgeFoot), new(-10, BridgeFoot)]);
+        foreach (var (x, half, rise) in arches)
+        {
+            var opening = Oval(x, BridgeFoot, half, rise);
+            using (Inside(face.Op(opening, SKPathOp.Intersect)))
+                PaintBrickwork(
+                    opening.Op(Oval(x + 34, BridgeFoot - 4, half - 14, rise - 34), SKPathOp.Difference),
+                    Bricks[3].Shaded(0.6f),
+                    18
+                );
+            face = face.Op(opening, SKPathOp.Difference);
+        }
+
+        PaintBrickwork(face, Bricks[0], 21);
+        this.Scumble(face, Shade.Faded(0.2f), 26);
+        FillDown(face, Sunlight.Faded(0.2f), Shade.Faded(0.05f), Greens[0].Faded(0.6f));
+        foreach (var (x, half, rise) in arches)
+            PaintArchStones(Oval(x, BridgeFoot, half + 12, rise + 12));
+        PaintBridgeReflection(face);
+        Stroke(Curve(deck), Sandstone, 15);
+        Dash(Curve(deck), Sandstone.Lit(0.4f), 9, 34, 14);
+        PaintRailing(Curve(deck));
+    }
+
+    private void PaintArchStones(SKPath ring)
+    {
+        int count = 0;
+        foreach (var (at, heading, _) in ring.Walk(17).Where(step => step.At.Y < BridgeFoot - 6))
+        {
+            using var stone = At(at.X, at.Y, heading);
+            Fill(Box(-8, -13, 16, 27, 2), Dice.Vary(count++ % 3 == 0 ? Sandstone : Bricks[3], 1.4f));
+        }
+    }
+
+    private void PaintBridgeReflection(SKPath face)
+    {
+        var above = this.Tracing();
+        foreach (var at in Dice.Scatter(new SKRect(0, BridgeFoot, 1110, Height), 4.5f))
+        {
+            float mirrored = 2 * BridgeFoot - at.Y;
+            float source = at.X + 26 * (Noise.Smooth(at.X / 90, at.Y / 7) - 0.5f);
+            if (face.Contains(source, mirrored))
+                this.Touch(at, Dice.Between(14, 34), 4, 0, above(source, mirrored).Mix(Water[0], 0.35f).Faded(0.85f));
+        }
+    }
+
+    private void PaintRailing(SKPath deck)
+    {
+        foreach (var (at, _, share) in deck.Walk(15))
+            Line(at.X, at.Y - 7, at.X, at.Y - 66, Iron, (int)(share * 75) % 9 == 0 ? 6 : 2);
+        using (At(0, -66))
+            Stroke(deck, Iron, 5);
+        foreach (float x in new float[] { 40, 1075 })
+            PaintLamp(x, Deck(x));
+        foreach (float x in new float[] { 130, 470, 800, 1020 })
+            PaintFlowerBox(x, Deck(x) - 58, 1.5f);
+        foreach (float x in new float[] { 305, 660, 925 })
+            PaintBicycle(x, Deck(x) - 4, 0.95f);
+    }
+
+    private void PaintLamp(float x, float y)
+    {
+        using var place = At(x, y);
+        Fill(
+            Svg("M-11 0 L-7 -60 L-4 -70 L-3 -200 H3 L4 -70 L7 -60 L11 0Z M-21 -240 L-5 -256 L0 -272 L5 -256 L21 -240Z"),
+            Iron
+        );
+        var glass = Facet(-10, -202, -18, -240, 18, -240, 10, -202);
+        FillDown(glass, Amber[2], Trim);
+        Glow(0, -220, 64, Sunlight);
+        Stroke(glass, Iron, 2.6f);
+        Stroke(Svg("M0 -202 V-240 M-16 -186 H16"), Iron, 2.2f);
+    }
+
+    private void PaintBicycle(float x, float y, float scale)
+    {
+        using var place = At(x, y, (x < 1100 ? x - 470 : 0) / 45, scale, Dice.Chance(0.5f));
+        foreach (float hub in new float[] { -42, 42 })
+        {
+            Stroke(Circle(hub, -27, 26), Iron, 5);
+            Stroke(Circle(hub, -27, 23), Trim, 2.2f);
+            for (float spoke = 0; spoke < 360; spoke += 24)
+                Line(hub, -27, hub + Polar(23, spoke).X, -27 + Polar(23, spoke).Y, Trim.Faded(0.7f), 0.7f);
+        }
+
+        var frame = Svg(
+            "M-42 -27 L-8 -25 L-21 -72 M-42 -27 L-18 -62 M-8 -25 L30 -62 M-12 -40 Q10 -44 28 -70 M42 -27 L26 -80"
+        );
+        Stroke(frame, Iron, 6.5f);
+        Stroke(frame, Dice.Pick(Gloss[3..]).Lit(0.15f), 4.2f);
+        Stroke(Svg("M26 -80 L24 -89 Q16 -92 8 -86"), Trim, 3);
+        Line(-29, -75, -14, -75, Bark, 6);
+        PaintFlowerBox(44, -72, 0.5f);
+    }
+
+    private void PaintHouseboat(float x, float y, float scale, SKColor paint)
+    {
+        using var place = At(x, y, 0, scale, mirrored: scale < 1.2f);
+        for (float down = 0; down < 76; down += 2.5f)
+            this.Touch(
+                new(Dice.Spread(90), down),
+                Dice.Between(260, 420),
+                4.5f,
+                0,
+                (down < 34 ? Iron : Dice.Pick(paint, paint, Sunlight)).Faded(0.65f)
+            );
+        var cabin = Box(-150, -108, 320, 76);
+        Fill(cabin, paint.Shaded(0.5f));
+        for (float plank = -106; plank < -34; plank += 7)
+            this.Block(-150, plank, 320, 6, Dice.Vary(paint).Shaded(0.4f * Ramp(-88, -108, plank)));
+        for (float window = -132; window < 150; window += 62)
+        {
+            PaintWindow(window, -96, 36, 32);
+            PaintFlowerBox(window + 18, -58, 0.55f);
+        }
+
+        FillDown(Svg("M-162 -106 Q-156 -122 -130 -122 H150 Q176 -122 182 -106Z"), Trim, Sandstone.Shaded(0.25f));
+        FillAcross(Svg("M96 -120 V-152 H90 L101 -162 L112 -152 H106 V-120Z"), Bricks[1].Lit(0.4f), Iron);
+        foreach (float pot in new float[] { -110, -46, 140 })
+            PaintFlowerBox(pot + Dice.Spread(10), -130, Dice.Between(0.55f, 0.8f));
+        PaintCat(30, -121);
+        PaintBicycle(-196, -42, 0.55f);
+        var hull = Svg("M-262 -66 Q-200 -38 -100 -38 H140 Q210 -40 240 -54 Q244 -14 216 4 H-206 Q-256 -10 -262 -66Z");
+        FillDown(hull, Bricks[1], Bricks[10], Iron);
+        this.Scumble(hull, Bricks[6].Faded(0.35f), 16);
+        Stroke(Svg("M-262 -66 Q-200 -38 -100 -38 H140 Q210 -40 240 -54"), Trim, 5);
+        Stroke(Svg("M-257 -54 Q-200 -30 -100 -30 H140 Q210 -32 239 -45"), Gloss[0], 6);
+        for (float port = -170; port < 200; port += 70)
+        {
+            Dot(port, -14, 7.5f, Amber[2]);
+            FillRound(Circle(port, -14, 5), Water[2]);
+        }
+    }
+
+    private void PaintCat(float x, float y)
+    {
+        using var place = At(x, y);
+        FillRound(
+            Svg("M-9 0 Q-13 -14 -6 -23 Q-11 -28 -9 -38 L-4 -34 H1 L6 -38 Q8 -28 4 -23 Q16 -14 13 0Z"),
+            Shade,
+            0.15f
+        );
+        Stroke(Svg("M11 -2 Q26 0 22 -15"), Shade, 3.4f);
+        Dot(-4.5f, -29, 1.1f, Amber[3]);
+        Dot(1.5f, -29, 1.1f, Amber[3]);
+    }
+
+    private void PaintSwan(float x, float y, float scale)
+    {
+        using var place = At(x, y, 0, scale, mirrored: true);
+        for (float down = 2; down < 40; down += 4)
+            this.Touch(new(Dice.Spread(12), down), 110 - down * 1.6f, 4, 0, Trim.Faded(0.45f));
+        FillDown(
+            Svg(
+                "M-44 2 C-62 -14 -34 -42 -38 -62 Q-42 -70 -50 -62 L-55 -68 C-48 -86 -26 -80 -27 -60 C-27 -44 -40 -28 -30 -22 Q10 -34 60 -28 Q52 -2 34 3Z"
+            ),
+            Trim,
+            Trim,
+            Water[2].Lit(0.5f)
+        );
+        for (int feather = 0; feather < 7; feather++)
+        {
+            using var wing = At(-22 + feather * 2, -12, -42 + feather * 6.5f);
+            FillDown(Leaf(56 + feather * 2, 16, -5), Trim.Lit(1), Trim.Mix(Water[2], 0.3f));
+        }
+
+        Fill(Facet(-55, -69, -66, -55, -49, -62), Russet[2]);
+        Dot(-51, -68, 2.4f, Iron);
+    }
+
+    private void PaintOverhangingElm()
+    {
+        SKPath[] boughs =
+        [
+            Sweep(-20, 210, 120, 130, 280, 96, 450, 30),
+            Sweep(-20, 60, 140, 30, 330, -10),
+            Sweep(-20, 190, 60, 220, 170, 214),
+            Sweep(2020, 90, 1900, 40, 1730, 16),
+        ];
+        foreach (var bough in boughs)
+        {
+            Fill(Taper(bough, 24, 4), Bark);
+            foreach (var (at, _, _) in bough.Walk(22))
+            {
+                var tip = at + Polar(Dice.Between(26, 72), Dice.Between(0, 360));
+                Fill(Taper(Polyline(at, tip), 5, 1), Bark);
+                this.LeafMass(tip, Dice.Between(22, 38), Dice.Chance(0.75f) ? Amber : Russet, 17, -1);
+            }
+        }
+    }
+
+    private void PaintFallingLeaves()
+    {
+        foreach (var at in Dice.Scatter(Sheet, 150))
+            this.Touch(at, 16, 9, Dice.Between(0, 180), Amber.At(Dice.Between(0.4f, 1)));
+        foreach (var at in Dice.Scatter(new SKRect(0, BridgeFoot + 10, 1150, Height), 56))
+            this.Touch(
+                at,
+                Dice.Between(14, 24),
+                7,
+                Dice.Spread(20),
+                Dice.Pick(Amber, Russet).At(Dice.Between(0.5f, 1))
+            );
+    }
+}
