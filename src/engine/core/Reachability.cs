@@ -1,0 +1,8 @@
+namespace Jigsaw.Engine;
+
+public enum Reachability
+{
+    None,
+    CarrierData,
+    LocalAreaNetwork,
+}

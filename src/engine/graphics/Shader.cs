@@ -1,0 +1,70 @@
+namespace Jigsaw.Engine;
+
+/// <summary>The look of a surface: a GLSL function <c>vec4 surface()</c> that gives a premultiplied colour.</summary>
+/// <remarks>
+/// <para>
+/// It may declare <c>float</c>, <c>vec4</c> and <c>sampler2D</c> uniforms whose names begin with an underscore.
+/// Each takes its value from the renderer's properties, else from the material; an unset texture is white, an
+/// unset number 0. Textures are premultiplied and colours are not.
+/// </para>
+/// <para>
+/// It is given <c>_MainTex</c> and <c>_Color</c> (white when unset); <c>vUv</c>, <c>vUv2</c>, <c>vColour</c>,
+/// <c>vWorld</c>, <c>vNormal</c> and <c>vRight</c> (the object's x axis in the world); <c>uEye</c>;
+/// <c>premultiplied(colour)</c>; and <c>illuminate(normal, shininess, out glint)</c>, the light that falls on it.
+/// </para>
+/// </remarks>
+public sealed class Shader(string name, string source)
+{
+    /// <summary>Texture × colour × vertex colour.</summary>
+    public static Shader Unlit { get; } =
+        new(
+            "Unlit",
+            """
+            vec4 surface() { return texture(_MainTex, vUv) * premultiplied(_Color * vColour); }
+            """
+        );
+
+    /// <summary>Colour × vertex colour.</summary>
+    public static Shader Flat { get; } =
+        new(
+            "Flat",
+            """
+            vec4 surface() { return premultiplied(_Color * vColour); }
+            """
+        );
+
+    /// <summary>As <see cref="Unlit"/>, under the lights, with "_Gloss" (0 to 1) and "_EmissionColor".</summary>
+    public static Shader Lit { get; } =
+        new(
+            "Lit",
+            """
+            uniform float _Gloss;
+            uniform vec4 _EmissionColor;
+            vec4 surface() {
+                vec4 paint = texture(_MainTex, vUv) * premultiplied(_Color * vColour);
+                vec3 glint;
+                vec3 light = illuminate(normalize(vNormal), 8. + 56. * _Gloss, glint);
+                return vec4(paint.rgb * light + (glint * _Gloss + _EmissionColor.rgb) * paint.a, paint.a);
+            }
+            """
+        );
+
+    internal static Shader Vignette { get; } =
+        new(
+            "Vignette",
+            """
+            vec4 surface() {
+                vec2 offCentre = vUv * 2. - 1.;
+                return vec4(0, 0, 0, smoothstep(.25, 2., dot(offCentre, offCentre)));
+            }
+            """
+        );
+
+    public string Name => name;
+    public string Source => source;
+
+    internal long Stamp { get; } = DeviceResource.NewStamp();
+
+    /// <summary>One of the engine's own shaders by its name.</summary>
+    public static Shader? Find(string name) => Array.Find([Unlit, Flat, Lit], shader => shader.Name == name);
+}

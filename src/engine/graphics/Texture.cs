@@ -1,0 +1,152 @@
+using SkiaSharp;
+
+namespace Jigsaw.Engine;
+
+/// <summary>
+/// A picture to draw with; (0, 0) is its lower left corner. It holds only the way to its pixels, which are decoded
+/// or painted when a device needs them, so a texture is cheap to keep.
+/// </summary>
+public sealed class Texture : DeviceResource
+{
+    private const int LargestSide = 8192;
+
+    private readonly Func<SKBitmap> _source;
+    private SKBitmap? _editable;
+    private Task<SKBitmap>? _prefetched;
+
+    /// <summary>A clear texture to fill with <see cref="SetPixel"/>.</summary>
+    public Texture(int width, int height)
+        : this(width, height, () => Blank(width, height, SKColorType.Rgba8888)) { }
+
+    private Texture(int width, int height, Func<SKBitmap> source) => (Width, Height, _source) = (width, height, source);
+
+    public static Texture White { get; } = Paint(1, 1, canvas => canvas.Clear(SKColors.White));
+
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>Whether coordinates outside 0 to 1 repeat the picture rather than its edge. Set it before drawing.</summary>
+    public bool Repeats { get; set; }
+
+    /// <summary>False for a texture that is only ever drawn at its own size.</summary>
+    public bool HasMipmaps { get; set; } = true;
+
+    /// <summary>A PNG or JPEG file. Only its header is read now; see <see cref="IsWholeImage"/>.</summary>
+    /// <exception cref="InvalidDataException">It does not begin like a picture.</exception>
+    public static Texture FromImage(Func<Stream> open)
+    {
+        using var stream = open();
+        using var codec = OpenImage(stream) ?? throw new InvalidDataException("The file is not a picture.");
+        var (width, height) = (codec.Info.Width, codec.Info.Height);
+        return new Texture(width, height, () => TryDecode(open) ?? Blank(width, height, SKColorType.Gray8));
+    }
+
+    /// <summary>A picture painted on demand, perhaps on another thread, with y growing downwards.</summary>
+    public static Texture Paint(int width, int height, Action<SKCanvas> paint, bool coverageOnly = false) =>
+        new(
+            width,
+            height,
+            () =>
+            {
+                var bitmap = Blank(width, height, coverageOnly ? SKColorType.Alpha8 : SKColorType.Rgba8888);
+                using var canvas = new SKCanvas(bitmap);
+                paint(canvas);
+                return bitmap;
+            }
+        );
+
+    /// <summary>Whether bytes decode as a picture to their end. Any thread may ask.</summary>
+    public static bool IsWholeImage(byte[] bytes)
+    {
+        using var bitmap = TryDecode(() => new MemoryStream(bytes));
+        return bitmap is not null;
+    }
+
+    /// <summary>Starts decoding in the background, for a large picture that is about to be drawn.</summary>
+    public void Prefetch()
+    {
+        if (DeviceState is null && App.Current.Host.SteppedClockStart is null)
+            _prefetched ??= Task.Run(_source);
+    }
+
+    /// <summary>A fresh copy of the pixels. Any thread may ask.</summary>
+    public Pixels Read() => new(_editable?.Copy() ?? Interlocked.Exchange(ref _prefetched, null)?.Result ?? _source());
+
+    public Colour GetPixel(int x, int y)
+    {
+        var pixel = Editable(ref x, ref y).GetPixel(x, y);
+        return Colour.From(new Vector4(pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha) / 255);
+    }
+
+    /// <summary>Changes a pixel; <see cref="Apply"/> shows the changes.</summary>
+    public void SetPixel(int x, int y, Colour colour)
+    {
+        var bytes = Vector4.Round(Vector4.Clamp(colour.Vector, Vector4.Zero, Vector4.One) * 255);
+        Editable(ref x, ref y).SetPixel(x, y, new SKColor((byte)bytes.X, (byte)bytes.Y, (byte)bytes.Z, (byte)bytes.W));
+    }
+
+    public void Apply() => NoteChange();
+
+    /// <summary>Any thread may ask.</summary>
+    public byte[] EncodePng()
+    {
+        using var pixels = Read();
+        using var map = pixels.Bitmap.PeekPixels();
+        using var png = map.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1))!;
+        return png.ToArray();
+    }
+
+    private static SKBitmap Blank(int width, int height, SKColorType type)
+    {
+        var bitmap = new SKBitmap(
+            width,
+            height,
+            type,
+            type == SKColorType.Gray8 ? SKAlphaType.Opaque : SKAlphaType.Premul
+        );
+        bitmap.GetPixelSpan().Clear();
+        return bitmap;
+    }
+
+    private static SKCodec? OpenImage(Stream stream)
+    {
+        var codec = SKCodec.Create(stream);
+        if (codec is { Info: { Width: <= LargestSide, Height: <= LargestSide } })
+            return codec;
+
+        codec?.Dispose();
+        return null;
+    }
+
+    private static SKBitmap? TryDecode(Func<Stream> open)
+    {
+        try
+        {
+            using var stream = open();
+            using var codec = OpenImage(stream);
+            if (codec is null)
+                return null;
+
+            var type = codec.Info.ColorType == SKColorType.Gray8 ? SKColorType.Gray8 : SKColorType.Rgba8888;
+            var bitmap = Blank(codec.Info.Width, codec.Info.Height, type);
+            if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success)
+                return bitmap;
+
+            bitmap.Dispose();
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The pixels, kept from now on, with the coordinates turned into theirs.</summary>
+    private SKBitmap Editable(ref int x, ref int y)
+    {
+        int Address(int place, int size) => Repeats ? (place % size + size) % size : Math.Clamp(place, 0, size - 1);
+
+        (x, y) = (Address(x, Width), Height - 1 - Address(y, Height));
+        return _editable ??= _source();
+    }
+}

@@ -1,0 +1,12 @@
+namespace Jigsaw.Engine;
+
+/// <summary>A half line; its direction has length 1.</summary>
+public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
+{
+    public Vector3 At(float distance) => Origin + Direction * distance;
+}
+
+public readonly record struct RayHit(BoxCollider Collider, float Distance)
+{
+    public SceneObject SceneObject => Collider.SceneObject;
+}

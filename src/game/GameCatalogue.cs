@@ -1,0 +1,7 @@
+namespace Jigsaw;
+
+/// <summary>The game's scenes and templates.</summary>
+public static class GameCatalogue
+{
+    public static void Register(Catalogue catalogue) { }
+}
