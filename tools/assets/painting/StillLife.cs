@@ -98,17 +98,30 @@ internal static class StillLife
     public static void CabbageRose(this Painter painter, SKPoint at, float radius, SKColor petal, SKColor heart)
     {
         painter.CastShadow(Circle(at.X, at.Y, radius * 0.9f), 6);
-        const int petals = 22;
+        const int petals = 17;
         float first = painter.Dice.Between(0, 360);
         for (int index = 0; index < petals; index++)
         {
             float inward = (float)index / petals;
             using var place = painter.At(at.X, at.Y, first + index * 137.5f, radius / 100 * (1.05f - 0.9f * inward));
-            var outline = Svg("M0 0 Q20 -74 66 -62 Q98 -44 96 0 Q100 44 66 62 Q20 74 0 0Z");
+            var outline = Svg("M0 0 Q10 -66 56 -62 Q92 -52 92 -12 L102 2 Q92 56 56 62 Q10 66 0 0Z");
             var colour = petal.Mix(heart, inward * 0.6f);
-            painter.Fill(outline, Painter.Radial(default, 98, heart.Shaded(0.3f), heart, colour, colour.Lit(0.45f)));
-            painter.Stroke(outline, heart.Shaded(0.2f).Faded(0.45f), 3);
+            painter.Fill(outline, heart.Shaded(0.35f).Faded(0.6f), 9);
+            painter.Fill(
+                outline,
+                Painter.Radial(
+                    default,
+                    98,
+                    heart.Shaded(0.4f),
+                    heart,
+                    colour.Mix(heart, 0.4f),
+                    colour,
+                    colour.Lit(0.4f)
+                )
+            );
         }
+
+        painter.Mould(Circle(at.X, at.Y, radius * 0.92f), radius * 0.25f, 0.14f, 0.12f);
     }
 
     /// <summary>A board whose grain runs from left to right.</summary>

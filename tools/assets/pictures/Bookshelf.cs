@@ -98,7 +98,7 @@ internal sealed class Bookshelf() : Picture(315)
 
     private void BottomRow()
     {
-        Portrait(135, BottomShelf);
+        SpecimenCase(135, BottomShelf);
         Books(255, 560, BottomShelf, 220, 295);
         Stack(735, BottomShelf, 250, 3);
         Books(880, 1385, BottomShelf, 215, 295);
@@ -485,7 +485,7 @@ internal sealed class Bookshelf() : Picture(315)
             Fill(Taper(Svg(steam), 14, 3), Bib.Faded(0.55f), 3);
     }
 
-    private void Portrait(float x, float shelf)
+    private void SpecimenCase(float x, float shelf)
     {
         using var place = At(x, shelf - 138);
         Metal(Box(-102, -138, 204, 276, 6));
@@ -493,25 +493,53 @@ internal sealed class Bookshelf() : Picture(315)
             this.Bead(at.X, at.Y, 6, Gilt);
         var mount = Box(-76, -112, 152, 224);
         using var inside = Inside(mount);
-        FillDown(mount, Sea, Paper, Ginger, Ginger);
-        Dot(26, -14, 22, Bib);
-        this.Solid(Svg("M-80 20 L-40 -40 L-14 -2 L4 -16 L44 24 L80 -6 V120 H-80Z"), Leathers[11], 5);
-        this.Solid(Svg("M-80 60 Q0 24 80 56 V120 H-80Z"), Ivy, 5);
-        this.Fleck(Box(-80, 66, 160, 50), 9, 3, Scarlet, Gilt, Bib);
-        foreach (int fir in new[] { -56, -34, 54 })
-            this.Solid(Polygon(new(fir - 13, 68), new(fir, Dice.Between(-4, 20)), new(fir + 13, 68)), Leathers[1], 3);
+        FillDown(mount, Paper, Paper.Mix(Gilt, 0.4f));
+        this.Fleck(mount, 9, 1.4f, Oak.Faded(0.15f));
+        Butterfly(0, -52, 1, Delft.Mix(Sea, 0.5f));
+        Butterfly(-22, 32, 0.66f, Ginger);
+        Butterfly(30, 80, 0.52f, Scarlet);
         this.Mould(mount, -5, 0.6f);
+    }
+
+    private void Butterfly(float x, float y, float scale, SKColor colour)
+    {
+        using var place = At(x, y, Dice.Spread(10), scale);
+        BothSides(() =>
+        {
+            foreach (
+                var wing in new[]
+                {
+                    Svg("M0 0 C54 -6 52 40 26 44 Q6 40 0 0Z"),
+                    Svg("M0 0 C12 -34 46 -46 64 -40 C62 -10 48 6 0 0Z"),
+                }
+            )
+            {
+                this.CastShadow(wing, 5);
+                Fill(wing, Radial(default, 66, Ink, colour, colour.Lit(0.4f), colour));
+                using var inside = Inside(wing);
+                for (float vein = -45; vein < 80; vein += 14)
+                    Stroke(Polyline(default, Polar(80, vein)), Ink.Faded(0.6f), 1);
+                Stroke(wing, Ink, 11);
+                Dash(wing, Paper, 4.5f, 0.5f, 9);
+            }
+
+            Stroke(Svg("M1 -14 Q4 -34 16 -42"), Ink, 1.5f);
+        });
+        Fill(Oval(0, 5, 5, 22), Ink);
     }
 
     private void Lamp(float x, float shelf)
     {
         using var place = At(x, shelf);
-        Glow(0, -210, 430, Rgb(0xFF9A20).Faded(0.8f));
-        Metal(
-            Svg(
-                "M-78 0 Q-72 -20 -26 -30 Q-8 -44 -14 -62 C-44 -100 -14 -130 -9 -170 V-250 H9 V-170 C14 -130 44 -100 14 -62 Q8 -44 26 -30 Q72 -20 78 0Z"
-            )
+        var pool = Radial(new(0, -170), 340, Rgb(0xB08C40), Rgb(0x7A5620), Rgb(0x2C1C08), SKColors.Black);
+        Fill(Circle(0, -170, 340), pool, SKBlendMode.ColorDodge);
+        var stem = Svg(
+            "M-78 0 Q-72 -20 -26 -30 Q-8 -44 -14 -62 C-44 -100 -14 -130 -9 -170 V-250 H9 V-170 C14 -130 44 -100 14 -62 Q8 -44 26 -30 Q72 -20 78 0Z"
         );
+        Fill(stem, Oak.Shaded(0.6f));
+        this.Mould(stem, 5, 0.6f, 0.4f);
+        Stroke(Svg("M-70 -6 H70 M-14 -60 H14 M-10 -168 H10"), Brass, 5);
+        this.Floret(0, -100, 16, Brass, Scarlet, 8);
         Dash(Svg("M46 -230 V-150"), Gilt, 4, 0.5f, 6);
         this.Bead(46, -144, 7, Gilt);
         static SKPoint OnShade(float column, float row) =>
@@ -555,7 +583,7 @@ internal sealed class Bookshelf() : Picture(315)
         }
 
         Metal(Svg("M-32 -370 Q-20 -386 -6 -386 Q-12 -400 0 -406 Q12 -400 6 -386 Q20 -386 32 -370Z"));
-        Glow(0, -270, 190, Gilt.Faded(0.4f));
+        Glow(0, -270, 190, Rgb(0xFFA020).Faded(0.45f));
     }
 
     private void TrailingPlant(float x, float shelf)
@@ -684,7 +712,7 @@ internal sealed class Bookshelf() : Picture(315)
             }
         );
         Limb(
-            "M190 -34 C120 -48 40 -52 14 -28 C0 -8 16 12 50 12 H190Z",
+            "M240 -10 C170 -30 50 -60 14 -28 C0 -8 16 12 50 12 Q200 16 240 -10Z",
             9,
             180,
             () => Fill(Oval(30, -14, 60, 44), Bib, 10)
@@ -696,7 +724,7 @@ internal sealed class Bookshelf() : Picture(315)
             () => Fill(Oval(-322, -12, 56, 44), Bib, 10)
         );
         Limb(
-            "M-128 -74 C-70 -90 -36 -40 -52 20 C-54 60 -56 104 -96 106 C-136 104 -134 60 -128 20Z",
+            "M-150 -100 C-70 -120 -26 -50 -50 20 C-54 60 -56 104 -96 106 C-136 104 -134 60 -128 20Z",
             12,
             92,
             () =>

@@ -62,7 +62,14 @@ internal sealed class Patisserie() : Picture(316)
             Fill(tile, glaze);
             int petals = Dice.Pick(4, 6, 8);
             if ((row + column) % 2 == 0)
-                this.Floret(0, 0, 27, Mint.Faded(0.8f), Gold, petals + 2);
+                this.Floret(
+                    0,
+                    0,
+                    Dice.Between(23, 30),
+                    Dice.Pick(Mint, Mint, Cream, Icing, Gold).Faded(0.6f),
+                    Gold,
+                    Dice.Count(5, 10)
+                );
             else
             {
                 Stroke(Scallops(petals, 31, 21), Mint.Lit(0.4f), 2.5f);
@@ -611,11 +618,11 @@ internal sealed class Patisserie() : Picture(316)
         foreach (
             var (x, y, degrees) in new[]
             {
-                (135, 990, -18),
-                (345, 995, 22),
-                (235, 1055, 4),
-                (105, 1120, 14),
-                (350, 1130, -14),
+                (135, 1000, -24),
+                (360, 1000, 20),
+                (235, 1062, -4),
+                (100, 1128, 16),
+                (345, 1132, -14),
             }
         )
             Croissant(x, y, degrees);
@@ -651,36 +658,44 @@ internal sealed class Patisserie() : Picture(316)
 
     private void Croissant(float x, float y, float degrees)
     {
-        using var place = At(x, y + 96, degrees);
-        foreach (var (angle, girth, width) in new[] { (62, 15, 24), (48, 27, 26), (28, 43, 31), (0, 57, 38) })
-        foreach (int side in angle == 0 ? [1] : new[] { -1, 1 })
+        using var place = At(x, y, degrees);
+        this.CastShadow(Svg("M-110 60 C-130 -70 130 -70 110 60 C60 20 -60 20 -110 60Z"), 10, 0.6f);
+        string[] folds =
+        [
+            "M-112 8 C-124 34 -112 66 -88 76 C-74 78 -76 56 -66 38Z",
+            "M-84 -30 C-106 -22 -120 2 -116 20 Q-92 46 -66 46 Q-52 40 -44 26Z",
+            "M-40 -50 C-66 -54 -90 -38 -95 -18 Q-78 22 -46 40 Q-28 42 -10 32Z",
+        ];
+        foreach (string fold in folds)
+        foreach (bool mirrored in new[] { false, true })
         {
-            var at = Polar(100, -90 + side * angle);
-            using var turn = At(at.X * 1.1f, at.Y, side * angle * 0.85f);
-            var roll = Loop(
-                new(-width, -girth * 0.6f),
-                new(0, -girth),
-                new(width, -girth * 0.6f),
-                new(width * 0.7f, girth * 0.6f),
-                new(0, girth),
-                new(-width * 0.7f, girth * 0.6f)
-            );
-            this.CastShadow(roll, 8, 0.5f);
-            Fill(
-                roll,
-                Radial(new(0, -girth * 0.25f), girth * 1.15f, Rgb(0xB4561A), Rgb(0xDC8626), Sponge, Sponge.Lit(0.3f))
-            );
-            using (Inside(roll))
-                for (float flake = -width; flake < width; flake += 7)
-                    Stroke(
-                        Curve(new(flake * 0.8f, -girth), new(flake * 1.1f, Dice.Spread(12)), new(flake * 0.5f, girth)),
-                        Dice.Pick(Sponge, Sponge, Chocolate).Faded(0.3f),
-                        1.4f
-                    );
-            this.Mould(roll, 7, 0.25f, 0.35f);
-            Fill(Oval(-width * 0.25f, -girth * 0.4f, width * 0.2f, girth * 0.25f), Cream.Faded(0.45f), 3);
-            this.Fleck(Oval(0, -girth * 0.3f, width * 0.8f, girth * 0.5f), 6, 1.1f, Cream.Faded(0.7f));
+            using (At(0, 0, 0, 1, mirrored))
+                PuffPastry(Svg(fold));
         }
+
+        PuffPastry(Svg("M-56 -44 C-40 -68 40 -68 56 -44 Q46 10 20 42 Q0 50 -20 42 Q-46 10 -56 -44Z"));
+        PuffPastry(Svg("M-32 -58 Q0 -68 32 -58 Q26 -8 4 26 Q-24 -8 -32 -58Z"));
+    }
+
+    private void PuffPastry(SKPath fold)
+    {
+        this.CastShadow(fold, 3, 0.5f);
+        FillDown(fold, Crust, Rgb(0xF0A840), Rgb(0xCC6C1C), Rgb(0xA04C16), Rgb(0x7C3C16));
+        using (Inside(fold))
+        {
+            Stroke(fold, Sponge.Faded(0.55f), 13, 2);
+            Stroke(fold, Crust, 7);
+            Stroke(fold, Sponge.Faded(0.7f), 4);
+            Fill(
+                Oval(fold.Bounds.MidX, fold.Bounds.Top + fold.Bounds.Height * 0.26f, fold.Bounds.Width * 0.2f, 5),
+                Cream.Faded(0.6f),
+                3
+            );
+            foreach (var at in Dice.Scatter(fold.Bounds, 9))
+                Line(at.X, at.Y, at.X * 0.93f, at.Y + 5, Dice.Pick(Sponge, Chocolate).Faded(0.22f), 1.5f);
+        }
+
+        this.Mould(fold, 7, 0.25f, 0.25f);
     }
 
     private void Eclair(float x, float y, SKColor glaze)
@@ -730,7 +745,7 @@ internal sealed class Patisserie() : Picture(316)
     {
         using var place = At(x, y);
         PastryCase(98, 30, filling);
-        foreach (var at in RoundRim(54, 9, -8, 0.5f).Append(new(0, -18)).OrderBy(at => at.Y))
+        foreach (var at in RoundRim(58, 9, -6, 0.5f).Concat(RoundRim(20, 3, -14, 0.5f)).OrderBy(at => at.Y))
             topping(at);
         this.VeinedLeaf(new(4, -30), -40, 40, 22, Leafy);
     }

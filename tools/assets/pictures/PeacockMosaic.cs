@@ -33,14 +33,14 @@ internal sealed class PeacockMosaic() : Picture(313)
         Train();
         Bird();
         Butterfly(1330, 440, 25, Crimson);
-        Butterfly(250, 560, -20, Lapis);
+        Butterfly(265, 590, -20, Rgb(0x7A34A8));
         Border();
         LayTesserae();
         this.Spotlight(760, 460, 1.13f, 0.11f);
         Grain(0.8f);
     }
 
-    /// <summary>Draws one field of the cartoon. A colour that is given twice is flat; more make a gradient.</summary>
+    /// <summary>Draws one field of the cartoon, shaded from left to right. No tessera crosses its edge.</summary>
     private void Inlay(SKPath shape, float tileSize, params SKColor[] colours)
     {
         FillAcross(shape, colours);
@@ -76,6 +76,14 @@ internal sealed class PeacockMosaic() : Picture(313)
         Inlay(Circle(0, 0, 322), 12, Crimson, Copper);
         Inlay(Circle(0, 0, 310), 12, Ivory, Ivory);
         Inlay(Circle(0, 0, 298), 12, Gold.Lit(0.62f), Gold.Lit(0.45f));
+        foreach (var (index, angle) in Spokes(24).Index())
+        {
+            using var ray = At(0, 0, angle);
+            Inlay(Svg("M40 0 L246 -15 L262 0 L246 15Z"), 11, Ivory, Ivory);
+            var stud = Polar(272, 7.5f);
+            var jewel = index % 2 == 0 ? Turquoise : Crimson;
+            Inlay(Circle(stud.X, stud.Y, 13), 9, jewel.Lit(0.2f), jewel);
+        }
     }
 
     private void Meadow()
@@ -131,6 +139,7 @@ internal sealed class PeacockMosaic() : Picture(313)
             (1530, 420, 54),
             (1790, 275, 48),
             (1160, 470, 42),
+            (965, 990, 46),
         ];
         foreach (var (x, y, radius) in flowers)
             Blossom(new(x, y), radius, Dice.Pick(Blush, Blush, Ivory));
@@ -180,7 +189,7 @@ internal sealed class PeacockMosaic() : Picture(313)
 
         var tip = Arc(new(1830, 380), new(2010, 1170), new(1130, 1070), across);
         var bend = new SKPoint(1330, 720).Towards(new(930, 800), across);
-        return Arc(new SKPoint(730, 505).Towards(new(720, 640), across), bend, tip, along);
+        return Arc(new SKPoint(715, 525).Towards(new(720, 640), across), bend, tip, along);
     }
 
     private void Train()
@@ -196,7 +205,7 @@ internal sealed class PeacockMosaic() : Picture(313)
                 plume % 3 == 0 ? Lime.Mix(Emerald, 0.4f)
                 : plume % 3 == 1 ? Pine
                 : Emerald;
-            Inlay(Taper(course, 84, 3), 9, Pine, green, green);
+            Inlay(Taper(course, plume < 3 ? 50 : 84, 3), 9, Pine, green, green);
         }
 
         (float Along, int Count, float Size)[] rows =

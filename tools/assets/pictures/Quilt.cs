@@ -55,24 +55,24 @@ internal sealed class Quilt() : Picture(312)
             Clamshells,
             Pinwheel,
             Chevrons,
-            TumblingBlocks,
-            Heart,
+            NinePatch,
+            SquareInSquare,
             Tulips,
             Cottage,
+            Butterfly,
             TripAroundTheWorld,
             BowTies,
-            SquareInSquare,
-            Butterfly,
-            Sailboat,
-            LogCabin,
             Spiderweb,
             Compass,
+            Heart,
+            Bluebird,
             DrunkardsPath,
+            LogCabin,
             Hexagons,
             Wreath,
+            Sailboat,
+            TumblingBlocks,
             Fan,
-            MapleLeaf,
-            NinePatch,
         ];
         using var place = At(Width / 2, Height / 2, -9);
         int next = 0;
@@ -428,13 +428,18 @@ internal sealed class Quilt() : Picture(312)
         Patch(Circle(0, 0, 30), _bright);
     }
 
-    private void MapleLeaf()
+    private void Bluebird()
     {
         Patch(Square, _ground);
+        Patch("M-144 84 Q0 50 144 74 V88 Q0 66 -144 100Z", Bolt(Moss));
+        Patch("M-78 -66 L-112 -52 L-78 -42Z", Bolt(Mustard));
         Patch(
-            "M-144 -144 H-48 V-48 L48 -144 V-48 L144 -144 V-48 L48 48 H-40 L128 128 L116 138 L-48 48 L-144 144 V48 L-48 -48 H-144Z",
-            Bolt(Darks[6])
+            "M-84 -54 C-80 -110 -10 -108 0 -56 Q40 -20 128 -62 L116 -20 L132 -4 Q70 76 -14 68 C-80 60 -96 0 -84 -54Z",
+            Bolt(Darks[5])
         );
+        Patch("M-86 -36 Q-20 -20 -14 68 C-70 62 -92 14 -86 -36Z", Bolt(Darks[6]));
+        Patch("M-22 -22 Q30 -40 84 4 Q0 62 -22 -22Z", Bolt(Mustard));
+        this.Bead(-52, -64, 7, Indigo.Shaded(0.6f));
     }
 
     private void Spiderweb()
@@ -553,7 +558,7 @@ internal sealed class Quilt() : Picture(312)
         SKPoint Source(SKPoint at) =>
             new(at.X * 0.98f + Fold(at.X, at.Y) * 0.35f, at.Y * 0.95f + Fold(at.X, at.Y) * 0.7f);
         Canvas.DrawVertices(SKVertexMode.Triangles, [.. mesh], [.. mesh.Select(Source)], null, paint);
-        Relight((x, y) => 0.96f + 0.85f * Math.Clamp(Fold(x + 0.6f, y + 0.8f) - Fold(x, y), -0.55f, 0.12f));
+        Relight((x, y) => 0.99f + 0.85f * Math.Clamp(Fold(x + 0.6f, y + 0.8f) - Fold(x, y), -0.55f, 0.12f));
     }
 
     private void SewingThings()
@@ -595,7 +600,7 @@ internal sealed class Quilt() : Picture(312)
         {
             using var half = At(0, 0, side * 13);
             Canvas.Scale(1, side);
-            var blade = Svg("M-50 -14 Q0 -26 60 -22 Q200 -18 300 6 L20 14 L-50 12Z");
+            var blade = Svg("M-58 -10 Q0 -26 60 -22 Q200 -18 300 6 L20 14 Q-30 18 -58 6Z");
             var handle = Svg(
                 "M-40 -15 Q-100 -8 -140 -16 C-170 -30 -190 -6 -232 -22 C-290 -50 -262 -116 -200 -108 C-150 -102 -140 -50 -110 -34 Q-80 -26 -40 -30Z M-166 -50 C-170 -90 -236 -104 -244 -66 C-246 -36 -176 -20 -166 -50Z"
             );

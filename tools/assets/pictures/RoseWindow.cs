@@ -191,7 +191,7 @@ internal sealed class RoseWindow() : Picture(314)
     {
         foreach (var at in Dice.Scatter(Sheet, 230))
         {
-            var tint = Dice.Pick(Sapphire, Violet, Sapphire, Azure).Mix(Flame, at.Y / Height - 0.2f);
+            var tint = Dice.Pick(Sapphire, Violet, Sapphire, Azure).Mix(Amber.Shaded(0.2f), at.Y / Height - 0.35f);
             Fill(Circle(at.X, at.Y, 260), Radial(at, 260, tint.Faded(0.4f), tint.Faded(0)), SKBlendMode.Overlay);
         }
 
@@ -203,7 +203,9 @@ internal sealed class RoseWindow() : Picture(314)
             using (At(at.X, at.Y, 58))
                 Fill(
                     Lozenge(0, 0, Dice.Between(22, 38), Dice.Between(12, 18)),
-                    Dice.Pick(Jewels).Mix(SKColors.Black, MathF.Max(0.5f, 0.8f - beam)),
+                    Jewels
+                        .At(Noise.Smooth(at.X / 70, at.Y / 90, 4) * 1.4f - 0.2f)
+                        .Mix(SKColors.Black, MathF.Max(0.45f, 0.8f - beam)),
                     3,
                     SKBlendMode.ColorDodge
                 );
@@ -257,7 +259,12 @@ internal sealed class RoseWindow() : Picture(314)
             13,
             () =>
             {
-                Quarries(outline, 23, index % 2 == 0 ? [Ruby, Ruby, Flame] : [Sapphire, Azure, Sapphire]);
+                Quarries(
+                    outline,
+                    23,
+                    index % 2 == 0 ? [Ruby, Ruby.Shaded(0.3f), Ruby] : [Sapphire, Sapphire.Shaded(0.3f), Sapphire]
+                );
+                Diaper(outline);
                 for (int pair = 2; pair >= 0; pair--)
                     foreach (int side in new[] { -1, 1 })
                     {
@@ -285,7 +292,8 @@ internal sealed class RoseWindow() : Picture(314)
             13,
             () =>
             {
-                Quarries(outline, 25, ground, ground, ground.Mix(Azure, 0.2f));
+                Quarries(outline, 25, ground, ground, ground.Shaded(0.3f));
+                Diaper(outline);
                 Beading(outline, 17, ground == Sapphire ? Ruby : Emerald, Dice.Pick(Amber, Pearl, Flame));
                 Emblem(0, 0, 1.2f, emblem);
             }
@@ -317,7 +325,15 @@ internal sealed class RoseWindow() : Picture(314)
             16,
             () =>
             {
-                Quarries(Box(-112, 50, 224, 950), 32, sky, Sapphire, sky.Mix(Azure, 0.4f));
+                Quarries(
+                    Box(-112, 50, 224, 950),
+                    32,
+                    sky,
+                    Sapphire.Shaded(0.3f),
+                    sky.Shaded(0.2f),
+                    sky.Mix(Azure, 0.4f)
+                );
+                Diaper(outline);
                 scene();
                 Beading(outline, 17, Ruby, Amber, Ruby, Flame);
                 for (int y = 330; y < 990; y += 165)
@@ -363,7 +379,7 @@ internal sealed class RoseWindow() : Picture(314)
     private void NightGarden()
     {
         Emblem(0, 215, 1.4f, Moon);
-        foreach (var at in Dice.Scatter(new(-70, 295, 70, 400), 62))
+        foreach (var at in Dice.Scatter(new(-60, 285, 50, 400), 70))
         {
             using (At(at.X, at.Y, Dice.Spread(30)))
                 Glass(Starburst(5, 22, 10), Amber);
@@ -427,12 +443,16 @@ internal sealed class RoseWindow() : Picture(314)
         foreach (float angle in Spokes(petals, turn))
         {
             using (At(0, 0, angle))
+            {
                 Glass(
                     pointed
                         ? Leaf(reach * 1.1f, reach * 3.8f / petals)
                         : Oval(reach * 0.58f, 0, reach * 0.42f, reach * 2 / petals),
-                    tint
+                    tint,
+                    2.3f
                 );
+                Stroke(Polyline(Polar(reach * 0.78f, -8), default, Polar(reach * 0.78f, 8)), Lead.Faded(0.35f), 1);
+            }
         }
 
         Glass(Circle(0, 0, radius * 0.22f), Dice.Pick(Ruby, Amber, Emerald));
@@ -485,6 +505,17 @@ internal sealed class RoseWindow() : Picture(314)
             )
         );
         Stroke(pane, Lead, lead);
+    }
+
+    /// <summary>The fine scrollwork that a glazier paints over a ground and fires into it.</summary>
+    private void Diaper(SKPath ground)
+    {
+        using var inside = Inside(ground);
+        foreach (var at in Dice.Scatter(ground.Bounds, 19))
+        {
+            using (At(at.X, at.Y, Dice.Between(0, 360)))
+                Stroke(Svg("M-10 6 C-8 -10 10 -8 7 2 C4 8 -3 4 1 0"), Lead.Faded(0.38f), 1.1f);
+        }
     }
 
     /// <summary>Spills the glow of the glass over the leads and the stone.</summary>

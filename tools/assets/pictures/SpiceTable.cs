@@ -162,7 +162,15 @@ internal sealed class SpiceTable() : Picture(311)
 
     private void Bowls()
     {
-        Bowl(300, 270, 215, Cobalt, Cream, Turmeric, radius => Garnished(radius, Turmeric, Clove));
+        Bowl(
+            300,
+            270,
+            215,
+            Cobalt,
+            Cream,
+            Turmeric,
+            radius => Garnished(radius, Turmeric, at => this.Bead(at.X, at.Y, 7, Garnet))
+        );
         Bowl(
             635,
             130,
@@ -198,7 +206,7 @@ internal sealed class SpiceTable() : Picture(311)
             Cream,
             Turquoise,
             Paprika,
-            radius => Garnished(radius, Sumac.Lit(0.06f), at => Seed(at, 20, 11, Cream))
+            radius => Garnished(radius, Sumac.Lit(0.06f), at => Seed(at, 24, 16, Cardamom[1]))
         );
         Bowl(1690, 610, 135, Paprika, Cream, Turmeric, radius => Pile(radius, 6, at => Seed(at, 24, 8, Rgb(0xC9A25C))));
         Bowl(
@@ -223,6 +231,7 @@ internal sealed class SpiceTable() : Picture(311)
         PaintedBand(radius * 0.66f, radius * 0.92f, paint, accent);
         Stroke(Circle(0, 0, radius * 0.92f), paint, 3);
         this.Mould(Circle(0, 0, radius * 0.92f), -radius * 0.11f, 0.42f, 0.2f);
+        Fill(Circle(0, 0, radius * 0.71f), Bark.Shaded(0.7f).Faded(0.55f), radius * 0.05f);
         Dash(Circle(0, 0, radius * 0.955f), paint, radius * 0.028f, 0.1f, radius * 0.06f);
         Stroke(rim, accent, 5);
         this.Mould(rim, 4, 0.5f, 0.7f);
@@ -269,7 +278,7 @@ internal sealed class SpiceTable() : Picture(311)
     {
         int seed = Dice.Count(0, 999);
         float Rise(float x, float y) =>
-            -0.62f * MathF.Sqrt(x * x + y * y + 150) + 27 * MathF.Abs(Noise.Fractal(x / 38, y / 38, 3, seed) - 0.5f);
+            -0.72f * MathF.Sqrt(x * x + y * y + 150) + 27 * MathF.Abs(Noise.Fractal(x / 38, y / 38, 3, seed) - 0.5f);
         var heap = Dice.Blob(0, 0, radius, radius, 0.04f);
         this.CastShadow(heap, 5 + radius * 0.05f);
         Fill(heap, spice);
@@ -279,7 +288,12 @@ internal sealed class SpiceTable() : Picture(311)
                 continue;
             float light = (Rise(at.X + 0.6f, at.Y + 0.8f) - Rise(at.X, at.Y)) * 0.55f + Dice.Spread(0.11f);
             var shade = spice.Mix(Rgb(0x420C08), -light * 1.1f);
-            Dot(at.X, at.Y, Dice.Between(1.1f, 2.1f), light > 0 ? spice.Mix(Rgb(0xFFE0A0), light * 0.6f) : shade);
+            Dot(
+                at.X,
+                at.Y,
+                Dice.Between(1.1f, 2.1f),
+                light > 0 ? spice.Mix(Rgb(0xFFD890), light * light * 1.3f) : shade
+            );
         }
     }
 
@@ -289,13 +303,6 @@ internal sealed class SpiceTable() : Picture(311)
         float first = Dice.Between(0, 360);
         for (int piece = 0; piece < 14; piece++)
             garnish(Polar(radius * Dice.Between(0.25f, 0.9f), first + Dice.Spread(70)));
-    }
-
-    private void Clove(SKPoint at)
-    {
-        using var place = At(at.X, at.Y, Dice.Between(0, 360));
-        this.Solid(Svg("M-22 -2 L6 -4 L12 -9 L11 0 L12 9 L6 4 L-22 2Z"), Bark.Shaded(0.45f), 2, 4);
-        this.Bead(14, 0, 5, Bark);
     }
 
     private void Pile(float radius, float spacing, Action<SKPoint> grain)
@@ -373,7 +380,8 @@ internal sealed class SpiceTable() : Picture(311)
         Fill(Dice.Blob(-3, 0, 95, 96, 0.02f), Cream.Mix(Turmeric, 0.2f));
         foreach (float angle in Spokes(6, 30))
         {
-            using var turn = At(-3, 0, angle + Dice.Spread(3));
+            using var turn = At(-3, 0, angle + Dice.Spread(4), Dice.Between(0.94f, 1.03f));
+            Canvas.Skew(0, Dice.Spread(0.05f));
             var chamber = Svg("M14 0 Q36 -18 68 -35 Q88 -32 89 0 Q88 32 68 35 Q36 18 14 0Z");
             Fill(chamber, Sumac.Shaded(0.4f));
             for (float reach = 24; reach < 88; reach += 11.5f)
@@ -561,7 +569,11 @@ internal sealed class SpiceTable() : Picture(311)
             new(0, 15)
         );
         this.Solid(pod, colour.Mix(Orange, 0.08f), 8, 11);
-        Fill(Taper(Curve(new(20, -7), new(70, -8), new(150, curl * 0.45f - 5)), 5, 1), Cream.Faded(0.75f), 1.2f);
+        Fill(
+            Taper(Curve(new(20, -7), new(70, -8), new(150, curl * 0.45f - 5)), 6.5f, 1.5f),
+            SKColors.White.Faded(0.85f),
+            0.8f
+        );
         this.Solid(
             Svg(
                 "M12 -19 L5 -9 L15 0 L5 8 L11 19 Q-12 18 -14 5 Q-40 6 -52 -20 L-44 -24 Q-34 -4 -14 -5 Q-10 -19 12 -19Z"
