@@ -1,1 +1,82 @@
-return 0;
+namespace Jigsaw.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        try
+        {
+            if (CommandLine.Parse(args) is { } options)
+                Run(options);
+            return 0;
+        }
+        catch (StartFailure failure)
+        {
+            Notice.Print(failure.Message);
+            return 1;
+        }
+    }
+
+    private static void Run(Options options)
+    {
+        using var folders = new UserFolders(options.DataFolder);
+        // The store and the fonts each take a moment, which they spend while the window opens.
+        using var store = new SqliteStoreFile(Path.Join(folders.Data, "store.db"), Notice.Show);
+        Task.Run(ReportMissingFonts);
+        using var window = new Window(options.Size.Width, options.Size.Height);
+        using var audio = new SoundDevice();
+        RequireReadable(store, folders);
+
+        using var app = Wiring.Start(
+            new Host
+            {
+                DataFolder = folders.Data,
+                CacheFolder = folders.Cache,
+                AssetFolder = FindAssets(),
+                ScreenWidth = options.Size.Width,
+                ScreenHeight = options.Size.Height,
+                Platform = options.Platform,
+                Reachability = options.Network,
+                Language = Window.PreferredLanguage(),
+                Seed = options.Seed,
+                Verbose = options.Verbose,
+                Setting = Settings.Load(options.ContentUrl is { } url ? [new("Content:Url", url)] : []),
+                StoreFile = store,
+                Audio = audio,
+                OpenUrl = Window.OpenUrl,
+            }
+        );
+        Scenes.Load(options.Scene);
+        new FrameLoop(app, window, audio, options.InspectFile).Run();
+    }
+
+    private static void RequireReadable(SqliteStoreFile store, UserFolders folders)
+    {
+        try
+        {
+            store.Read();
+        }
+        catch (IOException error)
+        {
+            throw new StartFailure($"The saved games in {folders.Data} cannot be opened: {error.Message}");
+        }
+    }
+
+    private static void ReportMissingFonts()
+    {
+        if (Fonts.Missing.ToArray() is [_, ..] missing)
+            Notice.Print(
+                $"Some languages will not show properly. Install {string.Join(", ", missing)} (on Debian and Ubuntu: fonts-noto-core and fonts-noto-cjk)."
+            );
+    }
+
+    /// <summary>The assets lie beside a published game, and in the build's own folder otherwise.</summary>
+    private static string FindAssets() =>
+        Array.Find(
+            [
+                Path.GetFullPath("assets", AppContext.BaseDirectory),
+                Path.GetFullPath("../../../assets", AppContext.BaseDirectory),
+            ],
+            Directory.Exists
+        ) ?? throw new StartFailure("The game's assets are missing. Build the game again.");
+}

@@ -63,6 +63,8 @@ public sealed class Shader(string name, string source)
     public string Name => name;
     public string Source => source;
 
+    public bool IsLit { get; } = source.Contains("illuminate(");
+
     internal long Stamp { get; } = DeviceResource.NewStamp();
 
     /// <summary>One of the engine's own shaders by its name.</summary>

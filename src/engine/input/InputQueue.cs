@@ -29,6 +29,9 @@ public sealed class InputQueue
     internal bool BackPressed { get; set; }
     internal string TypedText { get; private set; } = "";
 
+    /// <summary>Whether something takes typed text in this frame, so that the window should collect it.</summary>
+    public bool WantsText { get; internal set; }
+
     public void Press(Vector2 position, long finger = 0) =>
         _events.Enqueue(new(finger, TouchPhase.Began, position, default));
 
@@ -70,7 +73,7 @@ public sealed class InputQueue
         FollowPointer();
         AdvancePinch();
         (Wheel, _wheel, TypedText, _typed) = (_wheel, 0, _typed, "");
-        BackPressed = _backPresses > 0;
+        (BackPressed, WantsText) = (_backPresses > 0, false);
         _backPresses = Math.Max(0, _backPresses - 1);
     }
 

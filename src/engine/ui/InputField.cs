@@ -18,6 +18,7 @@ public sealed class InputField : Control
         foreach (char typed in Input.TypedText)
             if (HasFocus)
                 Take(typed);
+        Input.Queue.WantsText |= HasFocus;
         Label.Value = HasFocus ? Value + Caret : Value;
     }
 

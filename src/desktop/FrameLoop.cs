@@ -1,0 +1,69 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Jigsaw.Desktop;
+
+/// <summary>Runs the game in the window until it quits.</summary>
+internal sealed class FrameLoop(App app, Window window, SoundDevice audio, string? inspectFile)
+{
+    private const PosixSignal FileTooLarge = (PosixSignal)25;
+
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly List<double> _frameMs = [];
+
+    public void Run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
+        // A file-size limit should fail the write, which is then reported, rather than end the process.
+        using var sizeLimit = OperatingSystem.IsWindows()
+            ? null
+            : PosixSignalRegistration.Create(FileTooLarge, signal => signal.Cancel = true);
+
+        var events = new WindowEvents(window);
+        var display = new Display(window);
+        for (TimeSpan last = _clock.Elapsed, due = last; !app.IsQuitRequested; )
+        {
+            var start = _clock.Elapsed;
+            events.Pump();
+            app.Step((float)(start - last).TotalSeconds);
+            last = start;
+            audio.Feed();
+            if (display.Present(wasUncovered: events.WasUncovered) && inspectFile is not null)
+                _frameMs.Add((_clock.Elapsed - start).TotalMilliseconds);
+            if (events.WantsInspection && inspectFile is not null)
+                app.Guard(Inspect);
+            if (Notice.TakeUnseen() is { } notice)
+                window.ShowNotice(notice);
+            due = Rest(due);
+        }
+
+        app.Quit();
+    }
+
+    private void Quit(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        app.Post(app.RequestQuit);
+    }
+
+    /// <summary>Sleeps until the next frame is due, and gives that time.</summary>
+    private TimeSpan Rest(TimeSpan due)
+    {
+        due += TimeSpan.FromSeconds(1.0 / Math.Max(1, app.TargetFrameRate));
+        var now = _clock.Elapsed;
+        if (due <= now)
+            return now;
+
+        SDL.SDL3.SDL_DelayNS((ulong)(due - now).TotalNanoseconds);
+        return due;
+    }
+
+    private void Inspect()
+    {
+        using var json = new MemoryStream();
+        Inspection.Write(json, _frameMs, window.ScreenToWindow);
+        WholeFile.Write(inspectFile!, json.ToArray());
+        _frameMs.Clear();
+    }
+}

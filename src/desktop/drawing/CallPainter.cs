@@ -1,0 +1,142 @@
+using Silk.NET.OpenGL;
+using Shader = Jigsaw.Engine.Shader;
+using Texture = Jigsaw.Engine.Texture;
+
+namespace Jigsaw.Desktop;
+
+/// <summary>Carries out draw calls in OpenGL.</summary>
+internal sealed unsafe class CallPainter(GL gl)
+{
+    private readonly Dictionary<(Shader Shader, int Lights), ShaderProgram> _programs = [];
+    private readonly Uploads _uploads = new(gl);
+    private readonly HashSet<Texture> _missing = [];
+    private (Blend Blend, bool UsesDepth)? _mode;
+    private Rect _scissor;
+    private ShaderProgram? _program;
+    private View? _view;
+
+    /// <summary>Draws those calls that touch an area of the bound target, whose pixels are a scale of the screen's.</summary>
+    public void Paint(ReadOnlySpan<DrawCall> calls, Rect area, Vector2 scale)
+    {
+        var onScreen = area.Scaled(Vector2.One / scale).Grown(1);
+        UploadTextures(calls, onScreen);
+
+        (_mode, _program, _scissor) = (null, null, default);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.FrontFace(FrontFaceDirection.CW);
+        Scissor(area);
+        Clear(new DrawCall { Tint = Vector4.UnitW });
+        foreach (ref readonly var call in calls)
+        {
+            if (call.Mesh is not null && call.Area.Intersection(onScreen).IsEmpty)
+                continue;
+
+            var clip = call.Clip.Scaled(scale);
+            Scissor(Rect.Between(Vector2.Round(clip.Min), Vector2.Round(clip.Max)).Intersection(area));
+            if (call.Mesh is null)
+                Clear(call);
+            else
+                Draw(call, call.Mesh);
+        }
+
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>Now and then, frees the copies of whatever has not been on the screen for a while.</summary>
+    public void DropUnused(ReadOnlySpan<DrawCall> calls)
+    {
+        if (!_uploads.IsSweepDue)
+            return;
+
+        foreach (ref readonly var call in calls)
+        {
+            if (call.Mesh is null)
+                continue;
+
+            Uploads.Keep(call.Mesh);
+            foreach (string sampler in ProgramFor(call).Samplers)
+                Uploads.Keep(TextureOf(call, sampler));
+        }
+
+        _uploads.Sweep();
+    }
+
+    private static Texture TextureOf(in DrawCall call, string name) =>
+        call.Properties?.GetTexture(name) ?? call.Material.GetTexture(name) ?? Texture.White;
+
+    /// <summary>All at once, so that they can be decoded side by side.</summary>
+    private void UploadTextures(ReadOnlySpan<DrawCall> calls, Rect onScreen)
+    {
+        foreach (ref readonly var call in calls)
+            if (call.Mesh is not null && !call.Area.Intersection(onScreen).IsEmpty)
+                foreach (string sampler in ProgramFor(call).Samplers)
+                    if (TextureOf(call, sampler) is var texture && !Uploads.IsCurrent(texture))
+                        _missing.Add(texture);
+
+        if (_missing.Count > 0)
+            _uploads.Upload([.. _missing]);
+        _missing.Clear();
+    }
+
+    private ShaderProgram ProgramFor(in DrawCall call)
+    {
+        var shader = call.Material.Shader;
+        var key = (shader, shader.IsLit ? call.View.Lights.Count : 0);
+        if (!_programs.TryGetValue(key, out var program))
+            _programs[key] = program = new ShaderProgram(gl, shader, key.Item2);
+        return program;
+    }
+
+    private void Scissor(Rect area)
+    {
+        if (area != _scissor)
+            gl.Scissor((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
+        _scissor = area;
+    }
+
+    private void Clear(in DrawCall call)
+    {
+        _mode = null;
+        gl.DepthMask(true);
+        gl.ClearColor(call.Tint.X, call.Tint.Y, call.Tint.Z, 1);
+        gl.Clear(call.UsesDepth ? ClearBufferMask.DepthBufferBit : ClearBufferMask.ColorBufferBit);
+    }
+
+    private void Draw(in DrawCall call, Mesh mesh)
+    {
+        var program = ProgramFor(call);
+        if (program != _program || call.View != _view)
+            program.Use(call.View);
+        (_program, _view) = (program, call.View);
+
+        SetMode(call);
+        program.SetValues(call);
+        for (int unit = 0; unit < program.Samplers.Length; unit++)
+            _uploads.Bind(TextureOf(call, program.Samplers[unit]), unit);
+        _uploads.Bind(mesh);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
+    }
+
+    private void SetMode(in DrawCall call)
+    {
+        var blend = call.Material.Blend;
+        Switch(EnableCap.Blend, blend >= Blend.Alpha || call.Tint.W < 1);
+        if (_mode == (blend, call.UsesDepth))
+            return;
+
+        _mode = (blend, call.UsesDepth);
+        Switch(EnableCap.DepthTest, call.UsesDepth);
+        Switch(EnableCap.CullFace, blend == Blend.Opaque);
+        gl.DepthMask(blend == Blend.Opaque);
+    }
+
+    private void Switch(EnableCap capability, bool on)
+    {
+        if (on)
+            gl.Enable(capability);
+        else
+            gl.Disable(capability);
+    }
+}

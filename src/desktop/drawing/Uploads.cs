@@ -1,0 +1,167 @@
+using Silk.NET.OpenGL;
+using PixelFormat = Jigsaw.Engine.PixelFormat;
+using Texture = Jigsaw.Engine.Texture;
+
+namespace Jigsaw.Desktop;
+
+/// <summary>The device's copies of textures and meshes: made when first drawn, freed when long unused.</summary>
+internal sealed unsafe class Uploads(GL gl)
+{
+    private const double SecondsBetweenSweeps = 1;
+    private const double SecondsKept = 4;
+
+    /// <summary>Leans towards the sharper of two mipmaps, since only the nearest is sampled.</summary>
+    private const float MipmapBias = -0.3f;
+
+    /// <summary>The number of floats in each member of <see cref="Vertex"/>.</summary>
+    private static readonly int[] VertexLayout = [3, 3, 2, 2, 4];
+
+    private readonly List<Copy> _copies = [];
+    private readonly uint[] _boundTextures = new uint[16];
+    private double _lastSweep;
+
+    public bool IsSweepDue => Time.Real - _lastSweep > SecondsBetweenSweeps;
+
+    public static bool IsCurrent(DeviceResource resource) =>
+        resource.DeviceState is Copy copy && copy.Stamp == resource.Stamp;
+
+    /// <summary>Spares a resource that is on the screen from the next sweep.</summary>
+    public static void Keep(DeviceResource resource) => (resource.DeviceState as Copy)?.IsOnScreen = true;
+
+    public void Upload(Texture[] textures)
+    {
+        var decoded = new Pixels[textures.Length];
+        Parallel.For(0, textures.Length, i => (decoded[i] = textures[i].Read()).FlipRows());
+        for (int i = 0; i < textures.Length; i++)
+            using (decoded[i])
+                Upload(textures[i], decoded[i]);
+    }
+
+    public void Bind(Texture texture, int unit)
+    {
+        uint handle = ((Copy)texture.DeviceState!).Handle;
+        if (_boundTextures[unit] == handle)
+            return;
+
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(TextureTarget.Texture2D, _boundTextures[unit] = handle);
+    }
+
+    public void Bind(Mesh mesh)
+    {
+        var copy = mesh.DeviceState as Copy ?? MakeCopy(mesh);
+        gl.BindVertexArray(copy.Handle);
+        if (copy.Stamp == mesh.Stamp)
+            return;
+
+        copy.Stamp = mesh.Stamp;
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.Buffers[0]);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+    }
+
+    public void Sweep()
+    {
+        _lastSweep = Time.Real;
+        for (int i = _copies.Count - 1; i >= 0; i--)
+        {
+            var copy = _copies[i];
+            if (copy.IsOnScreen)
+                (copy.IsOnScreen, copy.LastSeen) = (false, _lastSweep);
+            else if (copy.Owner.IsReleased || _lastSweep - copy.LastSeen > SecondsKept)
+            {
+                Free(copy);
+                _copies.RemoveAt(i);
+            }
+        }
+    }
+
+    private Copy Track(DeviceResource owner, uint handle, params uint[] buffers)
+    {
+        _copies.Add(new Copy(owner, handle, buffers) { LastSeen = Time.Real });
+        return (Copy)(owner.DeviceState = _copies[^1]);
+    }
+
+    private Copy MakeCopy(Mesh mesh)
+    {
+        var copy = Track(mesh, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(copy.Handle);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.Buffers[0]);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, copy.Buffers[1]);
+        for (int member = 0, offset = 0; member < VertexLayout.Length; offset += VertexLayout[member++])
+        {
+            gl.EnableVertexAttribArray((uint)member);
+            gl.VertexAttribPointer(
+                (uint)member,
+                VertexLayout[member],
+                VertexAttribPointerType.Float,
+                false,
+                (uint)sizeof(Vertex),
+                (void*)(offset * sizeof(float))
+            );
+        }
+
+        return copy;
+    }
+
+    private void Upload(Texture texture, Pixels pixels)
+    {
+        (texture.DeviceState as Copy ?? Track(texture, gl.GenTexture())).Stamp = texture.Stamp;
+        _boundTextures[0] = 0;
+        Bind(texture, unit: 0);
+
+        var (stored, given) =
+            pixels.Format == PixelFormat.Rgba ? (InternalFormat.Rgba8, GLEnum.Rgba) : (InternalFormat.R8, GLEnum.Red);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        gl.TexImage2D<byte>(
+            TextureTarget.Texture2D,
+            0,
+            stored,
+            (uint)pixels.Width,
+            (uint)pixels.Height,
+            0,
+            given,
+            PixelType.UnsignedByte,
+            pixels.Bytes
+        );
+        if (pixels.Format != PixelFormat.Rgba)
+        {
+            Set(GLEnum.TextureSwizzleG, GLEnum.Red);
+            Set(GLEnum.TextureSwizzleB, GLEnum.Red);
+            Set(GLEnum.TextureSwizzleA, pixels.Format == PixelFormat.Grey ? GLEnum.One : GLEnum.Red);
+        }
+
+        Set(GLEnum.TextureWrapS, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        Set(GLEnum.TextureWrapT, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        Set(GLEnum.TextureMinFilter, texture.HasMipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
+        if (texture.HasMipmaps)
+        {
+            gl.TexParameter(TextureTarget.Texture2D, GLEnum.TextureLodBias, MipmapBias);
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+        }
+    }
+
+    private void Set(GLEnum parameter, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, parameter, (int)value);
+
+    private void Free(Copy copy)
+    {
+        copy.Owner.DeviceState = null;
+        if (copy.Owner is Texture)
+        {
+            gl.DeleteTexture(copy.Handle);
+            _boundTextures.AsSpan().Replace(copy.Handle, 0u);
+        }
+        else
+        {
+            gl.DeleteVertexArray(copy.Handle);
+            gl.DeleteBuffers(copy.Buffers);
+        }
+    }
+
+    private sealed record Copy(DeviceResource Owner, uint Handle, uint[] Buffers)
+    {
+        public long Stamp { get; set; }
+        public bool IsOnScreen { get; set; }
+        public double LastSeen { get; set; }
+    }
+}
