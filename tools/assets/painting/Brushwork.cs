@@ -149,6 +149,16 @@ internal static class Brushwork
         }
     }
 
+    /// <summary>
+    /// A thin wash over everything that ties the scene to one light: warm near it and cool far from it.
+    /// </summary>
+    public static void Glaze(this Painter painter, SKPoint light, float reach, SKColor near, SKColor far) =>
+        painter.Fill(
+            Shapes.Box(0, 0, painter.Sheet.Width, painter.Sheet.Height),
+            Painter.Radial(light, reach, near, near.Faded(0.6f), far.Faded(0.4f), far),
+            SKBlendMode.SoftLight
+        );
+
     /// <summary>A bright round eye.</summary>
     public static void Eye(this Painter painter, SKPoint at, float radius, SKColor iris)
     {
@@ -171,8 +181,8 @@ internal static class Brushwork
         for (int y = 0; y < height; y++)
         for (int x = 0; x < width; x++)
         {
-            float fromX = Math.Clamp(x + 2 * Noise.Smooth(x / 7f, y / 7f, 1) - 1, 0, width - 1.01f);
-            float fromY = Math.Clamp(y + 2 * Noise.Smooth(x / 7f, y / 7f, 2) - 1, 0, height - 1.01f);
+            float fromX = Math.Clamp(x + Noise.Smooth(x / 11f, y / 11f, 1) - 0.5f, 0, width - 1.01f);
+            float fromY = Math.Clamp(y + Noise.Smooth(x / 11f, y / 11f, 2) - 0.5f, 0, height - 1.01f);
             for (int channel = 0; channel < 3; channel++)
             {
                 int from = 4 * ((int)fromY * width + (int)fromX) + channel;

@@ -162,22 +162,36 @@ internal static class Flora
         using var pose = painter.At(at, heading, length / 100);
         foreach (int side in Sides)
         {
-            var tone = side < 0 ? colour.Mix(Sap, 0.14f) : colour.Mix(Deep, 0.15f);
-            for (int i = 6; i >= 0; i--)
+            using var mirror = painter.At(0, 0);
+            painter.Canvas.Scale(1, side * dice.Between(0.88f, 1.05f));
+            Spine Rib(float step) => new(new(2 + step * 10.5f, 0), 140 - step * 15, 72, -48 + step * 2);
+
+            var half = Svg("M0 -0.3C-8 4 -22 6 -22 22C-20 46 14 56 44 48C72 40 88 18 104 -0.3Z");
+            for (int i = 1; i < 7; i++)
             {
-                float reach = (38 + 19 * float.SinPi(i / 7f) - i * 1.7f) * dice.Between(0.93f, 1.07f);
-                var lobe = new Spine(new(3 + i * 10.5f, 0), side * (148 - i * 20), reach, -side * (52 - i * 6));
-                var outline = lobe.Body(place => (8.4f - i * 0.3f) * Spine.Swell(0.12f + 0.88f * place, 0.58f, 0.55f));
-                painter.Fill(outline, Painter.Radial(new(30, 0), 66, tone.Mix(Deep, 0.4f), tone, tone.Mix(Sap, 0.25f)));
-                painter.Fill(
-                    lobe.Between(_ => 0, place => side * 5 * Spine.Swell(place, 0.6f)),
-                    tone.Lit(0.6f).Faded(0.2f)
-                );
-                painter.Fill(lobe.Body(place => 0.55f * (1 - place)), tone.Mix(Sap, 0.6f));
+                float from = dice.Between(0.17f, 0.3f) - i * 0.015f;
+                var slit = Rib(i)
+                    .Body(place =>
+                        place < from ? 0 : 1.3f * MathF.Min(1, (place - from) * 25) + 5 * MathF.Pow(place, 3)
+                    );
+                var hole = Rib(i)[from * 0.5f];
+                half = half.Op(slit, SKPathOp.Difference)
+                    .Op(Oval(hole.X, hole.Y, i % 2 * 1.3f, 2.4f), SKPathOp.Difference);
             }
+
+            var tone = side < 0 ? colour.Mix(Sap, 0.1f) : colour.Mix(Deep, 0.2f);
+            painter.Fill(half, Painter.Radial(new(20, 0), 70, tone.Mix(Deep, 0.45f), tone, tone.Mix(Sap, 0.25f)));
+            using var inside = painter.Inside(half);
+            for (float step = -0.5f; step < 7; step++)
+            {
+                painter.Fill(Rib(step).Between(_ => 0, place => 6 * Spine.Swell(place)), tone.Lit(0.7f).Faded(0.2f), 1);
+                painter.Fill(Rib(step).Body(place => 0.5f * (1 - place)), tone.Mix(Sap, 0.55f));
+            }
+
+            painter.Stroke(half, tone.Mix(Sap, 0.4f).Faded(0.7f), 0.7f);
         }
 
-        painter.Fill(Taper(Svg("M0 0L96 0"), 2.4f, 0.3f), colour.Mix(Sap, 0.6f));
+        painter.Fill(Taper(Svg("M0 0L100 0"), 2.2f, 0.3f), colour.Mix(Sap, 0.55f));
     }
 
     public static void MapleLeaf(this Painter painter, SKPoint at, float heading, float length, SKColor colour)
@@ -228,6 +242,18 @@ internal static class Flora
         var outline = rib.Body(Edge, rib.Length > 30 ? 40 : 12);
         painter.Fill(outline, Painter.Linear(rib.Root, rib.Tip, foot, foot.Mix(tip, 0.75f), tip));
         var crease = foot.Mix(tip, 0.3f).Shaded(0.3f);
+        int shady = Polar(1, rib.Heading(0.5f) + 40).Y > 0 ? 1 : -1;
+        if (width > 20)
+            painter.Fill(
+                outline,
+                Painter.Linear(
+                    rib[0.6f, -shady * width / 2],
+                    rib[0.6f, shady * width / 2],
+                    tip.Lit(0.6f).Faded(0.35f),
+                    tip.Faded(0),
+                    crease.Shaded(0.2f).Faded(0.45f)
+                )
+            );
         for (float across = -0.8f; across < 0.9f && width > 14; across += painter.Dice.Between(4, 9) / width + 0.08f)
         {
             var streak = Curve(
@@ -244,6 +270,51 @@ internal static class Flora
         }
 
         painter.Stroke(outline, crease.Faded(0.6f), 0.9f);
+    }
+
+    /// <summary>A broad, crumpled petal that fans out from the origin and shades the petals under it.</summary>
+    public static void Ruffle(this Painter painter, float heading, float span, float radius, params SKColor[] tones)
+    {
+        float phase = painter.Dice.Next() * 99;
+        SKPoint Rim(float across, float share = 1) =>
+            Polar(
+                share
+                    * radius
+                    * (1 - 0.42f * MathF.Pow(MathF.Abs(across), 4))
+                    * (0.87f + 0.26f * Noise.Fractal(across * span / 50, phase, 3)),
+                heading + across * span / 2
+            );
+
+        SKPoint[] edge = [.. Enumerable.Range(-20, 41).Select(i => Rim(i / 20f))];
+        var petal = Loop([SKPoint.Empty, .. edge]);
+        float sun = -Polar(0.14f, heading - 53).X;
+        painter.Fill(petal, tones[0].Faded(0.85f), MathF.Min(radius * 0.04f, 2.5f));
+        painter.Fill(
+            petal,
+            Painter.Radial(
+                SKPoint.Empty,
+                radius,
+                tones[0],
+                tones.At(0.25f + sun),
+                tones.At(0.55f + sun),
+                tones.At(0.8f + sun)
+            )
+        );
+        for (float across = -0.9f; across < 0.9f; across += 260 / (span * radius))
+        {
+            float fold = Noise.Fractal(across * span / 22, phase, 2) - 0.5f;
+            var (from, to) = (painter.Dice.Between(0.2f, 0.6f), painter.Dice.Between(0.85f, 0.99f));
+            var paint = (fold > 0 ? tones[^1] : tones[0]).Faded(MathF.Abs(fold) * 1.3f);
+            painter.Flick(
+                Rim(across, to),
+                heading + across * span / 2 + 180,
+                Rim(across, to - from).Length,
+                2 + radius / 24,
+                paint
+            );
+        }
+
+        painter.Stroke(Curve(edge), tones[^1].Faded(0.75f), 0.8f + radius / 90);
     }
 
     /// <summary>A ring of petals round the origin.</summary>
@@ -314,12 +385,15 @@ internal static class Flora
     public static void Poppy(this Painter painter, SKPoint at, float radius, SKColor colour)
     {
         using var pose = painter.Tilted(at, 0.62f);
-        painter.Whorl(4, radius, radius * 1.5f, colour.Shaded(0.6f), colour, 0.36f);
-        painter.Whorl(3, radius * 0.78f, radius * 1.25f, colour.Shaded(0.45f), colour.Mix(Rgb(0xFF8440), 0.45f), 0.36f);
+        SKColor[] tones = [colour.Shaded(0.55f), colour.Shaded(0.12f), colour, colour.Mix(Rgb(0xFFA060), 0.6f)];
+        foreach (int heading in (int[])[-90, -15, 195, 130, 55])
+            painter.Ruffle(
+                heading + painter.Dice.Spread(12),
+                135,
+                radius * (heading is 130 or 55 ? 0.86f : 1.04f),
+                tones
+            );
         painter.Fill(painter.Dice.Blob(0, 0, radius * 0.27f, radius * 0.27f, 0.25f), Rgb(0x24101E), radius * 0.04f);
-        if (radius < 20)
-            return;
-
         painter.Stamens(44, radius * 0.36f, Rgb(0x1C1020), Rgb(0x4C4060));
         painter.FillRound(Circle(0, -radius * 0.03f, radius * 0.13f), Rgb(0x9CB468));
         painter.Stamens(8, radius * 0.12f, Rgb(0x40384A), Rgb(0x40384A));

@@ -5,7 +5,9 @@ using static Jigsaw.Assets.Painting.Shapes;
 
 namespace Jigsaw.Assets.Painting;
 
-/// <summary>Insects seen from above, head upwards before they are turned. Size is the span, or a body's length.</summary>
+/// <summary>
+/// Insects seen from above, head upwards before they are turned. Size is the span, or a body's length.
+/// </summary>
 internal static class Insects
 {
     private static readonly SKColor Soot = Rgb(0x221A1C);
@@ -47,10 +49,40 @@ internal static class Insects
         using (painter.At(at, degrees, size / 200))
             painter.Model(
                 Svg(
-                    "M0 -24C7 -24 5 -17 4 -15C9 -8 7 4 4 9C6 22 4 38 0 42C-4 38 -6 22 -4 9C-7 4 -9 -8 -4 -15C-5 -17 -7 -24 0 -24Z"
+                    "M0 -24C7 -24 5 -17 4 -15C9 -8 7 4 4 9C6 22 4 38 0 42C-4 38 -6 22 -4 9"
+                        + "C-7 4 -9 -8 -4 -15C-5 -17 -7 -24 0 -24Z"
                 ),
                 Rgb(0x4A3424),
                 4
+            );
+    }
+
+    public static void Moth(this Painter painter, SKPoint at, float degrees, float size, SKColor colour, SKColor under)
+    {
+        var fore = Svg("M4 -14C36 -34 76 -44 100 -36C102 -24 88 -16 84 -4C80 10 74 20 66 22C44 18 20 10 4 2Z");
+        var hind = Svg("M4 0C30 4 58 10 70 22C72 42 52 54 42 60C38 74 46 92 38 98C28 92 30 70 22 58C10 44 4 24 4 0Z");
+        foreach (int side in Sides)
+            using (painter.At(at.X, at.Y, degrees, size / 200, side < 0))
+            {
+                painter.BandedWing(hind, under, new(38, 34));
+                painter.BandedWing(fore, colour, new(54, -10));
+                foreach (var (barb, _, share) in Svg("M2 -24Q10 -42 24 -48").Walk(2))
+                    painter.Line(
+                        barb - Polar(5 * Spine.Swell(share), 30),
+                        barb + Polar(5 * Spine.Swell(share), 30),
+                        Soot,
+                        0.7f
+                    );
+            }
+
+        using var pose = painter.At(at, degrees, size / 200);
+        foreach (var hair in painter.Dice.Over(Svg("M0 -28C16 -22 10 30 0 40C-10 30 -16 -22 0 -28Z"), 1.6f))
+            painter.Flick(
+                hair,
+                90 - hair.X * 4,
+                7,
+                2,
+                colour.Lit(0.4f).Shaded(0.25f + hair.X / 40 + 0.2f * MathF.Sin(hair.Y * 0.7f))
             );
     }
 
@@ -60,7 +92,8 @@ internal static class Insects
         painter.Legs(0.8f);
         var stripes = Palette(0x221A1C, 0xF4BC28, 0x221A1C, 0x221A1C, 0xF4BC28, 0xE8A020, 0x221A1C, 0xF6EEDC);
         var body = Svg(
-            "M0 -48C14 -48 14 -38 14 -35C28 -26 26 -10 20 -4C34 14 24 46 0 50C-24 46 -34 14 -20 -4C-26 -10 -28 -26 -14 -35C-14 -38 -14 -48 0 -48Z"
+            "M0 -48C14 -48 14 -38 14 -35C28 -26 26 -10 20 -4C34 14 24 46 0 50C-24 46 -34 14 -20 -4"
+                + "C-26 -10 -28 -26 -14 -35C-14 -38 -14 -48 0 -48Z"
         );
         painter.Fill(body, Soot);
         foreach (var hair in painter.Dice.Over(body, 2.6f))
@@ -150,6 +183,27 @@ internal static class Insects
         foreach (var (at, heading, _) in margin)
             painter.Dot(at + Polar(4.2f, heading + 90), 1.8f, Chalk);
         painter.Stroke(wing, Soot, 2.4f);
+    }
+
+    private static void BandedWing(this Painter painter, SKPath wing, SKColor colour, SKPoint spot)
+    {
+        painter.Fill(
+            wing,
+            Painter.Radial(SKPoint.Empty, 100, colour.Shaded(0.45f), colour, colour.Lit(0.4f), colour.Shaded(0.2f))
+        );
+        using var inside = painter.Inside(wing);
+        foreach (int reach in (int[])[28, 70, 80])
+        {
+            var band = Curve([.. Enumerable.Range(-8, 25).Select(i => Polar(reach + i % 2 * 3, i * 5))]);
+            painter.Stroke(band, Chalk.Faded(0.7f), 5);
+            painter.Stroke(band, Soot.Faded(0.7f), 1.6f);
+        }
+
+        painter.Stipple(wing, 3, 0.7f, Chalk.Faded(0.4f), Soot.Faded(0.4f));
+        painter.Dot(spot, 10, Soot);
+        painter.Dot(spot, 8, Rgb(0xE8B040));
+        painter.Dot(spot, 5, Soot);
+        painter.Stroke(wing, Soot.Faded(0.8f), 2.4f);
     }
 
     private static void Eyespot(this Painter painter, SKPoint at)

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Jigsaw.Assets.Painting;
 
-/// <summary>The line that a leaf, stalk or fish grows along. Places on it run from 0 at the root to 1 at the tip.</summary>
+/// <summary>
+/// The line that a leaf, stalk or fish grows along. Places on it run from 0 at the root to 1 at the tip.
+/// </summary>
 internal sealed class Spine
 {
     private const int Steps = 32;
@@ -12,7 +14,9 @@ internal sealed class Spine
     private readonly float _curl;
     private readonly float _sway;
 
-    /// <summary>A line that turns by <paramref name="curl"/> degrees in all, and snakes by <paramref name="sway"/>.</summary>
+    /// <summary>
+    /// A line that turns by <paramref name="curl"/> degrees in all, and snakes by <paramref name="sway"/>.
+    /// </summary>
     public Spine(SKPoint root, float heading, float length, float curl = 0, float sway = 0)
     {
         (_heading, _curl, _sway, Length) = (heading, curl, sway, length);

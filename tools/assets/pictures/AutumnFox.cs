@@ -32,13 +32,14 @@ internal sealed class AutumnFox() : Picture(223)
         Fox();
         Undergrowth();
         Canopy();
+        this.Glaze(Sun, 1450, Rgb(0xFFD880).Faded(0.5f), Rgb(0x201838).Faded(0.7f));
         this.Gouache();
     }
 
     private void Distance()
     {
-        Fill(Box(0, 0, Width, Height), Radial(Sun, 1300, Cream, Rgb(0xF0C468), Rgb(0x9C8448), Rgb(0x3C5850)));
-        foreach (float haze in (float[])[0.6f, 0.34f])
+        Fill(Box(0, 0, Width, Height), Radial(Sun, 1300, Cream, Rgb(0xF0C468), Rgb(0x64704C), Rgb(0x1C3C40)));
+        foreach (float haze in (float[])[0.58f, 0.26f])
         {
             using var veil = this.Veiled(Rgb(0xF2CC80).Faded(haze));
             for (float x = 0; x < Width; x += Dice.Between(36, 110))
@@ -46,11 +47,7 @@ internal sealed class AutumnFox() : Picture(223)
                 var trunk = new Spine(new(x, Horizon + 30), -90 + Dice.Spread(4), 760, Dice.Spread(9), 2);
                 this.Stalk(trunk, Dice.Between(10, 24) * (1.5f - haze), Rgb(0x5A4434));
                 for (int i = 0; i < 4; i++)
-                    this.Stalk(
-                        new(trunk[Dice.Between(0.3f, 0.8f)], -90 + Dice.Pick(-42, 42), 150, Dice.Spread(40)),
-                        4,
-                        Umber
-                    );
+                    Twig(new(trunk[Dice.Between(0.3f, 0.8f)], -90 + Dice.Pick(-36, 36), 110, Dice.Spread(40), 8), 4, 9);
             }
 
             foreach (
@@ -61,6 +58,41 @@ internal sealed class AutumnFox() : Picture(223)
         }
 
         Glow(Sun.X, Sun.Y, 480, Sunlight.Faded(0.8f));
+    }
+
+    private void Twig(Spine twig, float width, float leaf)
+    {
+        Fill(Taper(twig.Path, width, 0.5f), Umber.Lit(0.12f));
+        foreach (var (at, _, _) in twig.Path.Walk(4).Where(step => step.Share > 0.35f))
+            this.Flick(
+                at + Polar(Dice.Between(0, leaf * 1.6f), Dice.Between(0, 360)),
+                90 + Dice.Spread(70),
+                leaf,
+                leaf * 0.62f,
+                Golds.At(Dice.Between(0.3f, 1))
+            );
+    }
+
+    private void Spruce(SKPoint top, float height)
+    {
+        for (float down = 1; down > 0; down -= 0.012f)
+        {
+            float lean = Dice.Spread(1);
+            var bough = new Spine(
+                top + new SKPoint(0, down * height * 0.86f),
+                90 + MathF.Sign(lean) * 14 + lean * 40,
+                height * (0.06f + down * 0.42f),
+                lean * 40
+            );
+            foreach (var (at, heading, share) in bough.Path.Walk(1.6f))
+                this.Flick(
+                    at,
+                    heading + Dice.Spread(60),
+                    Dice.Between(14, 34),
+                    3.6f,
+                    Greens.At(share * (0.5f + lean * 0.3f) + Dice.Spread(0.18f))
+                );
+        }
     }
 
     private void Floor()
@@ -81,6 +113,13 @@ internal sealed class AutumnFox() : Picture(223)
 
         foreach (var at in Dice.Scatter(new(0, 860, Width, Height), 40))
             FallenLeaf(at);
+        FillDown(
+            Box(0, 600, Width, 190),
+            Sunlight.Faded(0),
+            Golds[3].Faded(0.5f),
+            Golds[2].Faded(0.15f),
+            Golds[2].Faded(0)
+        );
     }
 
     private void FallenLeaf(SKPoint at) =>
@@ -99,7 +138,8 @@ internal sealed class AutumnFox() : Picture(223)
             .. left.Walk(8).Select(step => step.At),
             .. right.Walk(8).Select(step => step.At).Reverse(),
         ]);
-        Stroke(water, Umber.Faded(0.8f), 22, 6);
+        using (Inside(Box(0, 730, Width, Height)))
+            Stroke(water, Umber.Faded(0.7f), 22, 6);
         FillDown(water, Cream, Rgb(0xD8C488), Rgb(0x5A9498), Rgb(0x2A6478), Rgb(0x183C52));
         using (Inside(water))
             foreach (var at in Dice.Over(water, 11))
@@ -119,8 +159,13 @@ internal sealed class AutumnFox() : Picture(223)
 
         Cascade(new(585, 870), 220);
         Cascade(new(430, 1010), 380);
-        foreach (var (at, _, share) in left.Walk(52).Concat(right.Walk(58)).OrderBy(step => step.At.Y))
-            Rock(at + new SKPoint(Dice.Spread(16), 0), (12 + 50 * share) * Dice.Between(0.6f, 1.25f));
+        foreach (
+            var (at, _, share) in left.Walk(26)
+                .Concat(right.Walk(29))
+                .Where(_ => Dice.Chance(0.7f))
+                .OrderBy(step => step.At.Y)
+        )
+            Rock(at + new SKPoint(Dice.Spread(10 + 40 * share), 0), (10 + 50 * share) * Dice.Between(0.35f, 1.35f));
         Rock(new(620, 1030), 50);
         Rock(new(690, 880), 26);
     }
@@ -143,10 +188,11 @@ internal sealed class AutumnFox() : Picture(223)
 
     private void Rock(SKPoint at, float size)
     {
-        var rock = Dice.Blob(at.X, at.Y, size, size * 0.62f, 0.2f);
+        var rock = Dice.Blob(at.X, at.Y, size, size * 0.62f, 0.28f);
         Shadow(rock, size * 0.1f, size * 0.22f, size * 0.1f, 0.6f);
-        this.Model(rock, Dice.Vary(Rgb(0x74685E)), size * 0.4f, 0.65f);
-        this.Stipple(rock, 6, 1.7f, Cream.Faded(0.25f), Umber.Faded(0.35f));
+        this.Model(rock, Dice.Vary(Rgb(0x827458)), size * 0.4f, 0.65f);
+        using (Inside(rock))
+            this.Comb(rock, "M0 0l9 3", 12, 6, 0.35f);
         if (Dice.Chance(0.7f))
             this.Foliage(at - new SKPoint(Dice.Spread(size * 0.3f), size * 0.3f), size * 0.58f, 7, Greens[1..]);
     }
@@ -168,17 +214,22 @@ internal sealed class AutumnFox() : Picture(223)
         foreach (var (x, y, girth) in trees)
         {
             var trunk = new Spine(new(x, y), -90 + Dice.Spread(4), y + 60, Dice.Spread(8), 2);
+            Fill(
+                new Spine(trunk.Root, 90 + (Sun.X - x) / 18, 330).Body(place => girth * (0.5f + place * 0.4f)),
+                Reds[0].Shaded(0.5f).Faded(0.45f),
+                8
+            );
             for (int i = 0; i < 4; i++)
-                this.Stalk(
+                Twig(
                     new(
-                        trunk[Dice.Between(0.45f, 0.9f)],
+                        trunk[Dice.Between(0.55f, 0.9f)],
                         -90 + Sides[i % 2] * 55,
-                        girth * 2 + 120,
+                        girth * 2 + 110,
                         -Sides[i % 2] * 30,
                         8
                     ),
-                    girth / 7 + 2,
-                    Umber
+                    girth / 7 + 3,
+                    17
                 );
             Birch(trunk, girth, x < Sun.X ? 1 : -1);
             foreach (var blade in Dice.Fountain(new(x, y + 14), 30, girth + 30, 70))
@@ -216,11 +267,9 @@ internal sealed class AutumnFox() : Picture(223)
     /// <summary>Dark evergreens, for the fox's coat to stand out against.</summary>
     private void Thicket()
     {
-        foreach (
-            var at in Dice.Scatter(new(1080, 420, 1680, 860), 74)
-                .Where(at => at.Y > 400 + MathF.Abs(at.X - 1380) * 0.6f)
-        )
-            this.Foliage(at, 88, 22, Greens[0], Greens[0], Greens[1], Greens[2]);
+        Spruce(new(1600, 300), 520);
+        Spruce(new(1170, 150), 560);
+        Spruce(new(1390, 40), 760);
         foreach (
             var at in (SKPoint[])
                 [new(200, 740), new(370, 720), new(1810, 770), new(960, 720), new(20, 700), new(1990, 720)]
@@ -234,18 +283,26 @@ internal sealed class AutumnFox() : Picture(223)
     private void Sunbeams()
     {
         for (float heading = 20; heading < 170; heading += Dice.Between(9, 20))
-            this.Beam(Sun, heading, Dice.Between(600, 900), Dice.Between(3, 8), Sunlight.Faded(0.11f));
+            this.Beam(Sun, heading, Dice.Between(700, 1000), Dice.Between(3, 8), Sunlight.Faded(0.15f));
     }
 
     private void Mound()
     {
         var mound = Svg(
-            "M930 1110C940 1010 1040 955 1200 950C1400 930 1640 950 1740 1030C1790 1090 1700 1150 1400 1160C1200 1170 1000 1170 930 1110Z"
+            "M930 1110C940 1010 1040 955 1200 950C1400 930 1640 950 1740 1030"
+                + "C1790 1090 1700 1150 1400 1160C1200 1170 1000 1170 930 1110Z"
         );
         this.Model(mound, Greens[1], 50);
-        foreach (var at in Dice.Over(mound, 36))
-            this.Foliage(at, 36, 9, Greens[0], Greens[1], Greens.At(1 - (at.Y - 950) / 400));
-        Fill(Oval(1380, 1020, 270, 36), Umber.Faded(0.7f), 14);
+        foreach (var at in Dice.Over(mound, 28))
+            this.Foliage(
+                at,
+                36,
+                9,
+                Greens[1],
+                Greens.At(0.9f - (at.Y - 950) / 400),
+                Greens.At(1.2f - (at.Y - 950) / 400)
+            );
+        Fill(Oval(1430, 1030, 260, 24), Umber.Faded(0.6f), 12);
     }
 
     private void Fox()
@@ -257,13 +314,27 @@ internal sealed class AutumnFox() : Picture(223)
             Head();
     }
 
+    /// <summary>Loose hairs round a silhouette, which catch the sun behind it.</summary>
+    private void RimLight(SKPath part, float length)
+    {
+        foreach (var (at, heading, _) in part.Walk(1.2f).Where(step => step.At.Y < 520))
+            this.Flick(
+                at,
+                heading + Dice.Spread(34),
+                length * Dice.Between(0.5f, 1.3f),
+                2.2f,
+                Golds.At(Dice.Between(0.5f, 1))
+            );
+    }
+
     private void Tail()
     {
         var tail = Svg(
             "M230 480C310 500 370 465 405 400C430 355 440 310 430 255C530 320 565 460 490 550C425 622 300 612 210 565Z"
         );
-        Stroke(tail, Sunlight.Faded(0.5f), 12, 8);
-        this.Model(tail, Russet, 46, 0.55f);
+        RimLight(tail, 26);
+        Fill(tail, Russet);
+        this.Round(tail, 40, Reds[0].Faded(0.75f), Golds[2].Faded(0.6f));
         using (Inside(tail))
         {
             Fill(Oval(470, 395, 90, 36), Umber.Faded(0.5f), 14);
@@ -276,25 +347,31 @@ internal sealed class AutumnFox() : Picture(223)
     private void Body()
     {
         var torso = Svg(
-            "M-100 30C-135 130 -128 220 -92 310C-75 400 -50 490 -30 555L225 565C300 525 312 410 258 320C215 245 145 190 112 30Z"
+            "M-100 30C-135 130 -128 220 -92 310C-75 400 -50 490 -30 555L225 565"
+                + "C300 525 312 410 258 320C215 245 145 190 112 30Z"
         );
         var haunch = Svg("M110 470C100 390 160 340 220 356C295 385 305 500 240 560L140 560Z");
-        Stroke(torso, Sunlight.Faded(0.55f), 12, 8);
-        this.Model(torso, Russet, 52, 0.5f);
+        RimLight(torso, 16);
+        Fill(torso, Russet);
+        this.Round(torso, 44, Reds[0].Faded(0.7f), Golds[2].Faded(0.7f));
         using (Inside(torso))
         {
             Fill(Oval(40, 490, 90, 150), Umber.Faded(0.9f), 22);
             Stroke(haunch, Reds[0].Faded(0.6f), 26, 12);
         }
 
-        this.Model(haunch, Russet, 44, 0.5f);
+        Fill(haunch, Radial(new(180, 400), 170, Rgb(0xEE8C30), Russet, Reds[0].Mix(Russet, 0.35f)));
+        using (Inside(torso))
+            Stroke(Svg("M96 120Q140 230 130 330M-110 150Q-108 250 -80 320"), Reds[0].Faded(0.4f), 30, 16);
         const string Flow =
             "M-100 130l-2 9M-80 300l3 9M0 250l0 9M110 130l4 9M210 290l7 8M270 450l-1 9M150 450l-4 9M70 330l-1 9";
         this.Comb(torso, Flow, 30, 3.4f, 0.28f);
-        Leg(Svg("M235 535C190 530 150 535 128 548C108 560 112 580 140 580C180 582 230 578 250 560Z"), 380);
+        Leg(Svg("M225 545C190 540 150 538 128 550C108 562 112 580 140 580C180 582 222 578 236 560Z"), 440);
+        this.Comb(haunch, Flow, 30, 3.4f, 0.16f);
         Leg(
             Svg(
-                "M-94 280C-84 360 -62 430 -60 535C-86 552 -84 580 -54 580C-26 582 -16 568 -20 535C-16 450 -8 390 -2 300Z"
+                "M-94 280C-84 360 -62 430 -60 535C-86 552 -84 580 -54 580"
+                    + "C-26 582 -16 568 -20 535C-16 450 -8 390 -2 300Z"
             ),
             370
         );
@@ -308,8 +385,8 @@ internal sealed class AutumnFox() : Picture(223)
         Fill(bib, Cream);
         using (Inside(bib))
         {
-            Fill(Oval(14, 120, 110, 50), Rgb(0x7C6470).Faded(0.6f), 16);
-            Fill(Oval(70, 260, 44, 130), Rgb(0x9C8488).Faded(0.6f), 20);
+            Fill(Oval(14, 120, 110, 50), Rgb(0x7C5C50).Faded(0.6f), 16);
+            Fill(Oval(70, 260, 44, 130), Rgb(0xB08C70).Faded(0.6f), 20);
         }
 
         this.Comb(bib, "M-90 120l-2 9M-60 260l4 9M0 200l0 9M80 120l1 9M50 270l-4 9", 36, 4, 0.2f);
@@ -343,7 +420,9 @@ internal sealed class AutumnFox() : Picture(223)
         Fill(Oval(-18, 89, 10, 3.5f), Cream.Faded(0.55f), 2);
     }
 
-    /// <summary>Paints both halves of the face, the far one narrower, so that the head turns towards the stream.</summary>
+    /// <summary>
+    /// Paints both halves of the face, the far one narrower, so that the head turns towards the stream.
+    /// </summary>
     private void EachCheek(Action paint)
     {
         foreach (int side in Sides)
@@ -359,7 +438,7 @@ internal sealed class AutumnFox() : Picture(223)
     {
         var ear = Svg("M34 -84C50 -130 88 -178 124 -198C146 -156 144 -88 108 -30Z");
         var hollow = Svg("M58 -78C70 -116 94 -152 118 -172C130 -136 126 -92 104 -50Z");
-        Stroke(ear, Sunlight.Faded(0.7f), 9, 5);
+        Stroke(ear, Golds[3].Faded(0.8f), 4, 1);
         Fill(ear, Linear(new(70, -70), new(124, -198), Russet, Russet, Umber));
         Fill(hollow, Rgb(0xEED4B0));
         Fill(Svg("M78 -72Q90 -120 114 -150Q120 -100 100 -58Z"), Rgb(0x4A2620), 6);
@@ -381,13 +460,13 @@ internal sealed class AutumnFox() : Picture(223)
 
     private void Features()
     {
-        var eye = Svg("M33 13C34 -7 52 -17 75 -12C72 6 56 16 33 13Z");
-        Fill(Svg("M26 28C29 -8 48 -24 88 -16C76 4 62 19 38 17Z"), Umber);
-        Fill(eye, Linear(new(0, -14), new(0, 14), Golds[0], Golds[1], Golds[2]));
-        Fill(Oval(52, -2, 7, 11), Rgb(0x100A0A));
+        var eye = Svg("M34 12C31 -10 52 -21 71 -10C72 8 54 19 34 12Z");
+        Fill(Svg("M28 24C24 -14 52 -28 80 -11C74 10 60 22 38 17Z"), Umber);
+        Fill(eye, Linear(new(0, -14), new(0, 14), Umber, Golds[0], Golds[1]));
+        Fill(Oval(51, -2, 9.5f, 12), Rgb(0x100A0A));
         Dot(52 - 5 * MathF.Sign(Canvas.TotalMatrix.ScaleX), -6, 3.2f, SKColors.White);
         Fill(Svg("M-1 83C12 82 22 85 21 95C19 105 8 111 -1 112Z"), Rgb(0x1A1418));
-        Stroke(Svg("M0 110V118C12 124 30 118 43 100"), Umber.Faded(0.85f), 2.4f);
+        Stroke(Svg("M0 110V117C10 122 26 119 38 108"), Umber.Faded(0.75f), 2.4f, 0.8f);
         Stroke(Svg("M30 94Q80 84 128 100M31 100Q76 98 116 124M29 104Q62 110 92 138"), Umber.Faded(0.5f), 0.9f);
     }
 
@@ -395,7 +474,7 @@ internal sealed class AutumnFox() : Picture(223)
     {
         using (this.Raised(9, Umber.Faded(0.7f)))
         {
-            foreach (var at in Dice.Scatter(new(900, 1060, 1800, Height), 78))
+            foreach (var at in Dice.Scatter(new(900, 1065, 1800, Height), 66))
                 FallenLeaf(at);
             foreach (var root in (SKPoint[])[new(1900, 1240), new(60, 1240), new(1500, 1330)])
             foreach (var frond in Dice.Fountain(root, 11, root.Y > 1300 ? 270 : 420, 62))
@@ -404,7 +483,7 @@ internal sealed class AutumnFox() : Picture(223)
 
         using var shadow = this.Raised(8, Umber.Faded(0.7f));
         foreach (
-            var (x, y, height) in (ValueTuple<float, float, float>[])
+            var (x, y, height) in ((float, float, float)[])
                 [
                     (1020, 1120, 165),
                     (1125, 1160, 110),
@@ -428,13 +507,13 @@ internal sealed class AutumnFox() : Picture(223)
         Bough(new(-40, -30), 26, 600, Reds);
         for (float x = 520; x < 1500; x += 62)
             this.Sprig(
-                new(new(x, -30), 90 + Dice.Spread(35), Dice.Between(80, 190), Dice.Spread(40)),
-                38,
+                new(new(x, -30), 90 + Dice.Spread(35), Dice.Between(50, 170), Dice.Spread(40)),
+                32,
                 0.66f,
                 Golds[2],
                 0.16f
             );
-        foreach (var at in Dice.Scatter(new(300, 230, 1000, 760), 230))
+        foreach (var at in Dice.Scatter(new(300, 230, 820, 600), 200))
             this.MapleLeaf(at, Dice.Between(0, 360), Dice.Between(30, 48), Reds[2]);
     }
 
@@ -442,7 +521,7 @@ internal sealed class AutumnFox() : Picture(223)
     {
         foreach (var twig in Dice.Fountain(root, 7, length, 24, heading))
         {
-            this.Stalk(twig, 12, Umber);
+            Fill(Taper(twig.Path, 12, 1), Umber);
             foreach (var (at, along, share) in twig.Path.Walk(19))
                 this.MapleLeaf(
                     at + Polar(Dice.Spread(46), along + 90),

@@ -34,6 +34,7 @@ internal sealed class BotanicalPlate() : Picture(239)
         }
 
         FillGaps();
+        Engrave();
         this.Gouache(edges: 0.8f);
     }
 
@@ -54,15 +55,15 @@ internal sealed class BotanicalPlate() : Picture(239)
         this.Fern(new(new(560, 720), -100, 440, 34), Bottle.Lit(0.1f), 0.19f);
         Foxglove(new(new(150, 700), -92, 640, 6, 3));
         Iris(new(400, 190));
-        LemonBough(new(new(1950, 60), 168, 480, -24, 8));
+        LemonBough(new(new(1950, 120), 184, 400, -24, 8));
         Vine(new(new(600, 70), 8, 330, -10, 12));
         Sunflower(new(1400, 410));
-        Tulip(new(new(1790, 940), -96, 430, 14, 4));
+        Tulip(new(new(1800, 860), -93, 300, 14, 4));
         Rose();
         Poppy(new(330, 800));
         Strawberry(new(690, 1090));
-        Bluebell(new(new(90, 1130), -88, 380, 50));
-        Oak(new(new(1940, 1140), -162, 330, 20));
+        Bluebell(new(new(110, 1140), -98, 340, 26));
+        Oak(new(new(1950, 1085), -176, 220, 10));
         Lavender(new(1480, 1130));
     }
 
@@ -89,7 +90,7 @@ internal sealed class BotanicalPlate() : Picture(239)
     private void Foxglove(Spine stalk)
     {
         Roots(stalk.Root, 60);
-        foreach (var rib in Dice.Fountain(stalk.Root, 7, 190, 42))
+        foreach (var rib in Dice.Fountain(stalk.Root, 7, 175, 30))
             this.Leaf(rib, 62, Dice.Vary(Sage), 0.1f);
         this.Stalk(stalk, 11, Olive);
         var bell = Svg("M0 -5C20 -8 40 -20 78 -21L84 21C40 20 20 10 0 5Z");
@@ -118,26 +119,33 @@ internal sealed class BotanicalPlate() : Picture(239)
         foreach (int lean in (int[])[-17, 15, -9, 7])
             this.Blade(new(stalk.Tip, -90 + lean, Dice.Between(290, 380), lean * 0.7f), 34, Dice.Vary(Sage));
         this.Stalk(stalk, 13, Olive);
-        this.Petal(new(head, -90, 145), 90, Violet, Smalt.Lit(0.35f));
-        foreach (int side in Sides)
-        {
-            this.Petal(new(head, -90 + side * 52, 140, -side * 76), 70, Violet, Smalt.Mix(Violet, 0.3f).Lit(0.25f));
-            Fall(new(head, 90 - side * 104, 165, side * 92), 78);
-        }
-
-        Fall(new(head, 90, 140), 100);
+        using var pose = this.At(head);
+        foreach (int heading in (int[])[-122, -58, -90])
+            this.Ruffle(
+                heading,
+                50,
+                heading == -90 ? 145 : 120,
+                Violet.Shaded(0.3f),
+                Violet.Lit(0.2f),
+                Smalt.Lit(0.3f),
+                Smalt.Lit(0.75f)
+            );
+        foreach (int heading in (int[])[28, 152, 90])
+            Fall(heading);
     }
 
-    private void Fall(Spine rib, float width)
+    private void Fall(float heading)
     {
-        this.Petal(rib, width, Ivory, Violet.Shaded(0.2f));
-        for (float place = 0.05f; place < 0.45f; place += 0.008f)
-            this.Flick(rib[place], rib.Heading(place) + Dice.Spread(60), 11, 2.4f, Dice.Pick(Gamboge, Amber));
+        this.Ruffle(heading, 52, 145, Plum.Shaded(0.4f), Violet.Shaded(0.2f), Violet, Violet.Lit(0.45f));
+        for (int vein = -16; vein <= 16; vein += 4)
+            this.Flick(SKPoint.Empty, heading + vein, Dice.Between(60, 88), 3, Ivory.Faded(0.7f));
+        for (float reach = 6; reach < 56; reach++)
+            this.Flick(Polar(reach, heading), heading + Dice.Spread(60), 10, 2.4f, Dice.Pick(Gamboge, Amber));
     }
 
     private void LemonBough(Spine bough)
     {
-        this.Sprig(bough, 125, 0.46f, Bottle);
+        this.Sprig(bough, 105, 0.46f, Bottle);
         var lemon = Svg(
             "M0 0C34 2 52 34 52 66C52 98 30 120 11 128Q0 146 -11 128C-30 120 -52 98 -52 66C-52 34 -34 2 0 0Z"
         );
@@ -171,8 +179,19 @@ internal sealed class BotanicalPlate() : Picture(239)
     private void Vine(Spine cane)
     {
         this.Stalk(cane, 10, Sepia.Lit(0.2f));
-        foreach (var (place, heading) in (ValueTuple<float, float>[])[(0.1f, 110), (0.85f, 30)])
-            this.MapleLeaf(cane[place, 30], heading, 120, Olive);
+        foreach (var (place, heading) in ((float, float)[])[(0.12f, 100), (0.9f, 70)])
+        foreach (int lobe in (int[])[-105, 105, -52, 52, 0])
+            this.Leaf(new(cane[place, 40], heading + lobe, 100 - Math.Abs(lobe) * 0.36f), 62, Olive, 0.25f, 0.5f);
+        Stroke(new Spine(cane[0.48f], 90, 60).Path, Olive, 6);
+        Stroke(
+            Curve([
+                .. Enumerable
+                    .Range(0, 30)
+                    .Select(i => cane[0.62f] + new SKPoint(i * 1.2f, i * 5) + Polar(i * 0.4f, i * 62)),
+            ]),
+            Olive.Shaded(0.2f),
+            1.8f
+        );
         foreach (var at in Dice.Over(Svg("M-66 0H66L50 90L4 190L-46 90Z"), 20).Reverse())
         {
             var grape = cane[0.48f, 30] + at;
@@ -185,7 +204,7 @@ internal sealed class BotanicalPlate() : Picture(239)
     {
         var stalk = new Spine(head, 84, 430, 16);
         this.Stalk(stalk, 20, Olive);
-        foreach (var (place, heading) in (ValueTuple<float, float>[])[(0.5f, -4), (0.62f, 190), (0.85f, -10)])
+        foreach (var (place, heading) in ((float, float)[])[(0.5f, -4), (0.62f, 190), (0.85f, -10)])
             this.Leaf(new(stalk[place], heading, 185, heading > 90 ? -50 : 50), 115, Dice.Vary(Olive), 0.12f, 0.3f);
         using var pose = this.At(head);
         this.Whorl(22, 190, 48, Amber.Shaded(0.3f), Gamboge.Mix(Amber, 0.3f), 0.9f);
@@ -203,7 +222,7 @@ internal sealed class BotanicalPlate() : Picture(239)
     {
         Roots(stalk.Root + new SKPoint(0, 50), 44);
         foreach (int side in Sides)
-            this.Blade(new(stalk.Root, -90 + side * 8, 320 + side * 30, side * 44, 8), 58, Sage);
+            this.Blade(new(stalk.Root, -90 + side * 8, 250 + side * 20, side * 40, 8), 50, Sage);
         this.Stalk(stalk, 11, Olive);
         using (this.At(stalk.Root))
             Ripen(Svg("M0 -30C10 -6 40 4 38 30C36 60 -36 60 -38 30C-40 4 -10 -6 0 -30Z"), Amber.Mix(Sepia, 0.4f));
@@ -230,7 +249,7 @@ internal sealed class BotanicalPlate() : Picture(239)
     {
         var cane = new Spine(new(1010, 930), -96, 470, 12, 6);
         foreach (
-            var (place, heading, length) in (ValueTuple<float, float, float>[])
+            var (place, heading, length) in ((float, float, float)[])
                 [
                     (0.15f, -165, 150),
                     (0.25f, -20, 150),
@@ -266,19 +285,27 @@ internal sealed class BotanicalPlate() : Picture(239)
 
     private void Bloom(SKPoint at, float radius, SKColor colour)
     {
+        SKColor[] tones =
+        [
+            colour.Mix(Crimson, 0.6f).Shaded(0.45f),
+            colour.Mix(Crimson, 0.2f),
+            colour.Lit(0.1f),
+            colour.Lit(0.75f),
+        ];
         using var pose = this.Tilted(at, 0.9f);
-        for (float reach = radius; reach > radius * 0.1f; reach *= 0.8f)
+        float heading = 0;
+        for (float reach = radius * 1.05f; reach > radius * 0.09f; reach -= radius * 0.034f)
         {
-            Fill(Circle(2, 3, reach * 0.92f), colour.Shaded(0.65f).Faded(0.5f), reach * 0.06f);
-            this.Whorl(
-                reach > radius * 0.4f ? 7 : 5,
+            heading += 137.5f;
+            var under = Polar(reach * 0.55f, heading);
+            Fill(Circle(under.X, under.Y, reach * 0.42f), tones[0].Faded(0.7f), reach * 0.07f);
+            this.Ruffle(
+                heading,
+                100 + 70 * (1 - reach / radius),
                 reach,
-                reach * 0.95f,
-                colour.Shaded(0.5f),
-                colour.Lit(0.15f + 0.4f * reach / radius),
-                0.34f
+                [.. tones.Select(tone => tone.Mix(tones[0], 0.3f * (1 - reach / radius)))]
             );
-            Canvas.Translate(-reach * 0.02f, -reach * 0.05f);
+            Canvas.Translate(-radius * 0.002f, -radius * 0.005f);
         }
     }
 
@@ -287,7 +314,7 @@ internal sealed class BotanicalPlate() : Picture(239)
         var stalk = new Spine(head, 84, 330, 14, 6);
         foreach (var rib in Dice.Fountain(stalk.Tip, 6, 170, 55))
             this.Leaf(rib, 48, Dice.Vary(Sage), 0.8f, 0.55f);
-        var shoot = new Spine(stalk.Tip, -72, 330, 4, 5);
+        var shoot = new Spine(stalk.Tip, -66, 270, 4, 5);
         this.Stalk(shoot, 6, Olive);
         using (this.At(shoot.Tip, 20))
         {
@@ -313,7 +340,12 @@ internal sealed class BotanicalPlate() : Picture(239)
         var berry = Svg("M0 2C34 -10 36 30 8 60Q0 66 -8 60C-36 30 -34 -10 0 2Z");
         foreach (int lean in (int[])[-44, 40, -22, 20])
         {
-            var stalk = new Spine(crown, -90 + lean * 0.7f, 90 + MathF.Abs(lean) * 2.2f, MathF.Sign(lean) * 120);
+            var stalk = new Spine(
+                crown,
+                -90 + lean * 0.7f,
+                Dice.Between(50, 100) + MathF.Abs(lean) * 2.2f,
+                MathF.Sign(lean) * Dice.Between(95, 125)
+            );
             this.Stalk(stalk, 3.5f, Olive);
             using var pose = this.At(stalk.Tip, -lean * 0.4f);
             Ripen(berry, Crimson.Mix(Amber, 0.15f));
@@ -328,7 +360,7 @@ internal sealed class BotanicalPlate() : Picture(239)
 
     private void Bluebell(Spine stalk)
     {
-        foreach (var rib in Dice.Fountain(stalk.Root, 5, 190, 12))
+        foreach (var rib in Dice.Fountain(stalk.Root, 5, 130, 8))
             this.Blade(rib, 18, Olive);
         this.Stalk(stalk, 7, Olive);
         var bell = Svg(
@@ -373,7 +405,7 @@ internal sealed class BotanicalPlate() : Picture(239)
     private void Lavender(SKPoint root)
     {
         Roots(root, 36);
-        foreach (var stalk in Dice.Fountain(root, 7, 280, 14))
+        foreach (var stalk in Dice.Fountain(root, 7, 270, 9))
         {
             this.Stalk(stalk, 3.5f, Sage);
             this.Spike(stalk, 0.62f, 27, Violet.Lit(0.12f));
@@ -385,12 +417,12 @@ internal sealed class BotanicalPlate() : Picture(239)
 
     private void Fruit()
     {
-        Citrus(new(1660, 400), 66, Amber);
-        Citrus(new(1900, 400), 52, Gamboge);
+        Citrus(new(1655, 430), 62, Amber);
+        Citrus(new(1910, 365), 48, Gamboge);
         Pomegranate(new(1190, 1030));
         Pear(new(1290, 130));
         Fig(new(930, 1070));
-        Fig(new(1630, 930));
+        Fig(new(1640, 890));
     }
 
     private void Citrus(SKPoint at, float radius, SKColor colour)
@@ -460,17 +492,15 @@ internal sealed class BotanicalPlate() : Picture(239)
 
     private void Creatures()
     {
-        this.Butterfly(new(690, 800), -14, 220, Amber.Mix(Sepia, 0.4f), Paper.Mix(Amber, 0.4f), eyed: true);
-        this.Butterfly(new(1660, 590), 16, 180, Violet, Smalt.Lit(0.25f));
-        this.Butterfly(new(1250, 830), 12, 170, Amber, Gamboge);
-        this.Butterfly(new(1030, 105), -8, 150, Sage, Ivory.Mix(Olive, 0.3f), eyed: true);
-        this.Dragonfly(new(1165, 500), 62, 130, Smalt);
-        this.Beetle(new(760, 400), 14, 105, Rgb(0x2C9060));
-        this.Beetle(new(1910, 820), -10, 84, Smalt.Shaded(0.3f));
-        this.Beetle(new(510, 1080), -20, 80, Amber.Mix(Sepia, 0.4f));
+        this.Moth(new(660, 760), -14, 200, Amber.Mix(Sepia, 0.45f), Madder.Mix(Amber, 0.4f));
+        this.Butterfly(new(1665, 660), -12, 150, Violet, Smalt.Lit(0.25f));
+        this.Butterfly(new(1240, 805), 12, 150, Amber, Gamboge);
+        this.Moth(new(1030, 95), -8, 150, Sage.Lit(0.3f), Olive.Lit(0.45f));
+        this.Dragonfly(new(1215, 600), 20, 110, Smalt);
+        this.Beetle(new(735, 430), 14, 88, Rgb(0x2C9060));
+        this.Beetle(new(1910, 890), -10, 76, Smalt.Shaded(0.3f));
         this.Beetle(new(250, 90), 30, 58, Crimson, Sepia.Shaded(0.6f));
-        this.Beetle(new(870, 910), 40, 66, Gamboge, Sepia.Shaded(0.6f));
-        this.Bee(new(1590, 260), -130, 72);
+        this.Bee(new(1550, 240), -130, 60);
     }
 
     /// <summary>Puts ever smaller specimens wherever the paper is still bare.</summary>
@@ -482,6 +512,17 @@ internal sealed class BotanicalPlate() : Picture(239)
                 using (this.At(at, Dice.Spread(70), radius / 50))
                     Specimen(radius);
     }
+
+    /// <summary>Hatches the shadows with fine lines, as the copper plate under the colour would.</summary>
+    private void Engrave() =>
+        Relight(
+            (x, y) =>
+            {
+                Bitmap.GetPixel(x, y).ToHsl(out _, out _, out float light);
+                float line = MathF.Sin((x + y) * 1.15f + 9 * Noise.Smooth(x / 60f, y / 60f));
+                return 1 - line * Math.Clamp((62 - light) / 160, 0, 0.16f);
+            }
+        );
 
     private bool IsBare(SKPoint centre, float radius) =>
         Enumerable
@@ -495,7 +536,7 @@ internal sealed class BotanicalPlate() : Picture(239)
         var stem = new Spine(new(0, 52), -98, 70, 22);
         var colour = Dice.Pick(Madder, Smalt, Gamboge, Violet, Crimson, Amber);
         var green = Dice.Pick(Olive, Sage, Bottle);
-        switch (Dice.Count(radius < 20 ? 4 : 0, radius > 40 ? 4 : 6))
+        switch (radius < 20 ? Dice.Pick(4, 5, 7, 7) : Dice.Count(0, radius > 40 ? 3 : 7))
         {
             case 0:
                 this.Sprig(stem, 36, 0.4f, green);
@@ -520,8 +561,11 @@ internal sealed class BotanicalPlate() : Picture(239)
             case 5:
                 this.Blossom(SKPoint.Empty, 44, Ivory, colour);
                 break;
-            default:
+            case 6:
                 this.Beetle(SKPoint.Empty, 0, 72, colour.Shaded(0.15f));
+                break;
+            default:
+                this.Sprig(stem, 44, 0.4f, green);
                 break;
         }
     }

@@ -34,14 +34,17 @@ internal sealed class CoralReef() : Picture(229)
     protected override void Paint()
     {
         Water();
-        FarReef();
+        Rays();
         Sand();
+        FarReef();
+        SandBank();
         Shoals();
         Sunbeams();
         NearReef();
         Turtle();
         ReefFish();
         Bubbles();
+        this.Glaze(new(900, 250), 1400, Rgb(0xF0FFD0).Faded(0.4f), Rgb(0x102870).Faded(0.7f));
         this.Gouache();
     }
 
@@ -62,33 +65,83 @@ internal sealed class CoralReef() : Picture(229)
         }
     }
 
+    private void Rays()
+    {
+        var ray = Svg(
+            "M-62 -12L-44 -14C-34 -40 -6 -74 44 -96C26 -60 30 -24 50 -6L170 8L50 4"
+                + "C28 20 16 50 26 84C-14 66 -36 40 -46 16L-64 12L-52 6V-6Z"
+        );
+        foreach (var (x, y, size) in ((float, float, float)[])[(1430, 310, 0.85f), (250, 300, 0.5f)])
+        {
+            using var pose = At(x, y, 8, size);
+            FillDown(ray, Rgb(0x1C7CB0), Rgb(0x105490));
+            this.Stipple(ray, 10, 1.8f, Foam.Faded(0.4f));
+        }
+    }
+
     private void FarReef()
     {
         using (this.Veiled(Rgb(0x1678B0).Faded(0.82f), 1))
             Bank(
-                Svg("M-50 330C200 300 380 520 620 600C800 700 900 780 1100 740C1400 700 1500 420 2050 300V950H-50Z"),
+                Svg("M-50 330C200 300 380 520 620 600C800 700 900 780 1100 740C1400 700 1500 420 2050 300V900H-50Z"),
                 0.42f
             );
         using (this.Veiled(Rgb(0x105C9C).Faded(0.52f)))
             Bank(
-                Svg("M-50 520C250 500 480 680 700 820C900 930 1150 920 1300 820C1500 660 1700 500 2050 480V1000H-50Z"),
+                Svg(
+                    "M-50 520C250 500 480 680 700 820C900 930 1150 920 1300 820"
+                        + "C1500 660 1700 500 2050 480V1000H1400Q1000 930 600 1000H-50Z"
+                ),
                 0.62f
             );
     }
 
     private void Sand()
     {
-        var sand = Svg("M500 1200L640 960Q1000 900 1380 950L1560 1200Z");
-        FillDown(sand, Lagoon.Shaded(0.25f), Rgb(0x9CCCC0), Rgb(0xEEDCAC));
-        foreach (var at in Dice.Over(sand, 13))
-            this.Flick(at, Dice.Spread(16), at.Y / 26, 4, Dice.Pick(Foam, Abyss.Faded(0.5f)).Faded(0.45f));
-        this.Stipple(sand, 20, 4, Pearl, Corals[6], Abyss.Faded(0.4f));
+        var sand = Svg("M500 1200V880H1560V1200Z");
+        FillDown(sand, Lagoon, Rgb(0x9CCCC0), Rgb(0xEEDCAC));
+        for (float y = 900; y < Height + 20; y += (y - 820) / 13)
+        {
+            var ripple = Curve([
+                .. Enumerable
+                    .Range(0, 28)
+                    .Select(i => new SKPoint(500 + i * 40, y + (y - 820) / 7 * Noise.Smooth(i / 2.2f, y / 50))),
+            ]);
+            Stroke(ripple, Abyss.Faded(0.3f), (y - 820) / 45, 2);
+            using (At(0, -4))
+                Stroke(ripple, Pearl.Faded(0.6f), 2.5f, 1);
+        }
+
+        this.Stipple(sand, 7, 1.3f, Pearl, Abyss.Faded(0.3f));
+        foreach (var at in Dice.Over(sand, 62))
+            FillRound(Dice.Blob(at.X, at.Y, Dice.Between(4, 13), 6), Dice.Pick(Horn, Corals[6], Lagoon.Shaded(0.4f)));
+    }
+
+    /// <summary>The shade of the far reef, and the outcrops that break its line.</summary>
+    private void SandBank()
+    {
+        Fill(Oval(1020, 965, 480, 62), Rgb(0x105C9C).Faded(0.7f), 26);
+        using var veil = this.Veiled(Rgb(0x105C9C).Faded(0.28f));
+        Bank(Oval(850, 1010, 100, 30), 0.55f);
+        Bank(Oval(1210, 990, 80, 22), 0.5f);
     }
 
     private void Bank(SKPath rock, float scale)
     {
         Fill(rock, Rgb(0x281C48));
-        this.Stipple(rock, 15, 8, Rgb(0x542C64), Rgb(0x1C4454), Rgb(0x743454), Ink);
+        foreach (var at in rock.Walk(22).Select(step => step.At).Concat(Dice.Over(rock, 44)))
+        {
+            var lump = Dice.Blob(
+                at.X + Dice.Spread(26),
+                at.Y,
+                Dice.Between(20, 46) * scale,
+                Dice.Between(16, 30) * scale,
+                0.25f
+            );
+            FillRound(lump, Dice.Vary(Rgb(0x4C4470), 2.5f), 0.35f);
+            this.Stipple(lump, 9 / scale, 2.4f, Ink.Faded(0.4f), Dice.Pick<SKColor>(Corals).Faded(0.6f));
+        }
+
         foreach (var at in Dice.Over(rock, 100 * scale))
         {
             var coral = Dice.Pick<Action<SKColor>>(Staghorn, Staghorn, Brain, Sponges, Plates, Anemone, Polyps);
@@ -116,13 +169,13 @@ internal sealed class CoralReef() : Picture(229)
         Bank(Svg("M-60 600C150 580 330 700 480 830C620 930 760 1020 800 1280H-60Z"), 0.95f);
         Bank(Svg("M2060 560C1800 580 1640 740 1500 880C1360 980 1240 1080 1200 1280H2060Z"), 0.95f);
         Grow(Sponges, new(110, 960), 1.7f, Corals[2]);
-        Grow(Plates, new(1850, 930), 1.7f, Corals[5]);
+        Grow(Plates, new(1870, 930), 1.5f, Corals[1].Mix(Corals[6], 0.4f));
         Grow(Brain, new(1520, 1170), 1.8f, Corals[3]);
         Grow(Staghorn, new(1880, 1240), 1.9f, Corals[0]);
-        Grow(Anemone, new(400, 1170), 2.3f, Corals[6]);
+        Grow(Anemone, new(400, 1190), 2.3f, Corals[5].Mix(Corals[8], 0.4f));
         Grow(Polyps, new(860, 1230), 1, Corals[1]);
         Starfish(new(1040, 1120), 78, Corals[4]);
-        Starfish(new(1160, 1020), 40, Corals[1]);
+        Starfish(new(1170, 1085), 36, Corals[1]);
         Starfish(new(90, 1130), 62, Royal.Lit(0.25f));
     }
 
@@ -180,12 +233,12 @@ internal sealed class CoralReef() : Picture(229)
         var dome = Svg("M-74 -8C-80 -62 -40 -92 0 -92C44 -92 80 -60 74 -8C50 18 -50 18 -74 -8Z");
         int seed = Dice.Count(0, 999);
         Fill(dome, colour.Shaded(0.5f));
-        float pitch = MathF.Min(3, 2.6f / Canvas.TotalMatrix.MapRadius(1));
+        float pitch = MathF.Min(2.4f, 1.7f / Canvas.TotalMatrix.MapRadius(1));
         var ridges = Build(path =>
         {
             for (float y = -92; y < 14; y += pitch)
             for (float x = -78; x < 78; x += pitch)
-                if (MathF.Sin(30 * Noise.Smooth(x / 30, y / 24, seed) + y / 5) > 0.3f)
+                if (MathF.Sin(30 * Noise.Smooth(x / 21, y / 17, seed) + y / 3) > 0.2f)
                     path.AddCircle(x, y, pitch * 0.85f);
         });
         using var inside = Inside(dome);
@@ -217,8 +270,8 @@ internal sealed class CoralReef() : Picture(229)
     {
         for (int tier = 0; tier < 5; tier++)
         {
-            float radius = 78 - tier * 9;
-            var centre = new SKPoint(Dice.Spread(26), -tier * 19);
+            float radius = Dice.Between(46, 62) - tier * 3;
+            var centre = new SKPoint(Sides[tier % 2] * Dice.Between(14, 40), -tier * 17);
             SKPoint[] rim =
             [
                 .. Enumerable
@@ -237,14 +290,14 @@ internal sealed class CoralReef() : Picture(229)
 
     private void Anemone(SKColor colour)
     {
-        this.Model(Oval(0, -8, 44, 26), Corals[2].Shaded(0.2f), 9);
-        for (int i = 0; i < 110; i++)
+        FillRound(Oval(0, -18, 40, 20), colour.Shaded(0.55f));
+        for (int i = 0; i < 150; i++)
         {
             float lean = Dice.Spread(1);
             var arm = new Spine(
-                new(lean * 40, -40 + i * 0.22f),
-                -90 + lean * (70 + i * 0.4f),
-                Dice.Between(42, 66) - i * 0.2f,
+                new(lean * 42, -40 + i * 0.27f),
+                -96 + lean * (60 + i * 0.2f),
+                Dice.Between(42, 66) - i * 0.17f,
                 28 + Dice.Spread(40),
                 12
             );
@@ -322,13 +375,15 @@ internal sealed class CoralReef() : Picture(229)
         Hide(Svg("M140 60C220 60 286 110 300 168C240 178 160 140 126 96Z"), 18, 0.1f);
         Hide(
             Svg(
-                "M-170 -34C-220 -30 -250 -40 -286 -52C-330 -66 -380 -50 -400 -18C-408 -6 -408 4 -402 12C-392 34 -350 46 -300 48C-250 54 -210 84 -150 84Z"
+                "M-170 -34C-220 -30 -250 -40 -286 -52C-330 -66 -380 -50 -400 -18C-408 -6 -408 4 -402 12"
+                    + "C-392 34 -350 46 -300 48C-250 54 -210 84 -150 84Z"
             ),
             18,
             0
         );
         var throat = Svg(
-            "M-402 12C-370 16 -340 18 -318 12C-270 20 -220 40 -160 50L-150 84C-210 84 -250 54 -300 48C-350 46 -392 34 -402 12Z"
+            "M-402 12C-370 16 -340 18 -318 12C-270 20 -220 40 -160 50L-150 84"
+                + "C-210 84 -250 54 -300 48C-350 46 -392 34 -402 12Z"
         );
         FillDown(throat, Horn, Horn, Rgb(0x7C9488));
         this.Stipple(throat, 7, 2.2f, Rgb(0x8C7C48).Faded(0.5f));
@@ -340,7 +395,8 @@ internal sealed class CoralReef() : Picture(229)
         Shell();
         Hide(
             Svg(
-                "M-170 56C-200 110 -170 190 -100 250C-50 292 20 322 78 324C30 270 -20 210 -50 160C-66 130 -70 96 -92 72C-116 56 -150 46 -170 56Z"
+                "M-170 56C-200 110 -170 190 -100 250C-50 292 20 322 78 324C30 270 -20 210 -50 160"
+                    + "C-66 130 -70 96 -92 72C-116 56 -150 46 -170 56Z"
             ),
             25,
             0
@@ -358,7 +414,7 @@ internal sealed class CoralReef() : Picture(229)
                 FillRound(Plate(seed, seeds, 1.3f, scale * 1.4f), Dice.Vary(Rgb(0x6C5C2C), 1.5f), 0.22f);
         }
 
-        this.Round(limb, 22, Abyss.Faded(0.6f), Foam.Faded(0.5f));
+        this.Round(limb, 26, Abyss.Faded(0.78f), Foam.Faded(0.5f));
         Fill(limb, Lagoon.Shaded(0.4f).Faded(gloom));
     }
 
@@ -380,7 +436,8 @@ internal sealed class CoralReef() : Picture(229)
     private void Shell()
     {
         var shell = Svg(
-            "M-212 -14C-170 -110 -60 -152 40 -136C140 -120 220 -50 262 34C180 84 60 104 -50 84C-120 70 -190 40 -212 -14Z"
+            "M-212 -14C-170 -110 -60 -152 40 -136C140 -120 220 -50 262 34"
+                + "C180 84 60 104 -50 84C-120 70 -190 40 -212 -14Z"
         );
         var rim = Svg("M-210 -22C-186 28 -120 56 -50 70C60 90 180 68 262 24");
         SKPoint[] seeds =
@@ -396,18 +453,21 @@ internal sealed class CoralReef() : Picture(229)
             new(132, 6),
         ];
         Shadow(shell, -4, 9, 6, 0.5f);
-        Fill(shell, Horn);
+        Fill(shell, Horn.Shaded(0.15f));
         using (Inside(shell))
         {
             foreach (var seed in seeds)
                 Scute(Plate(seed, seeds, 2, 130), seed);
-            Stroke(rim, Horn, 37);
+            Stroke(rim, Horn.Shaded(0.15f), 37);
             foreach (var (at, heading, _) in rim.Walk(42))
                 using (this.At(at, heading))
                     Scute(Box(-19.5f, -15, 39, 34, 6), new(8, 6));
         }
 
-        this.Round(shell, 34, Abyss.Faded(0.45f), Foam.Faded(0.5f));
+        this.Round(shell, 40, Abyss.Faded(0.6f), Foam.Faded(0.45f));
+        using (Inside(shell))
+            foreach (var at in Dice.Scatter(new(-180, -150, 200, -50), 52))
+                Stroke(Dice.Blob(at.X, at.Y, 36, 20, 0.4f), Foam.Faded(0.3f), 4, 2);
     }
 
     private void Scute(SKPath plate, SKPoint centre)
@@ -440,7 +500,7 @@ internal sealed class CoralReef() : Picture(229)
             (BlueTang, 1620, 500, -0.75f),
             (BlueTang, 330, 470, 0.85f),
             (Butterflyfish, 1740, 1020, -0.7f),
-            (Angelfish, 1020, 920, 0.6f),
+            (Angelfish, 1030, 900, 0.6f),
         ];
         foreach (var (kind, x, y, size) in fish)
             using (At(x, y, Dice.Spread(16), MathF.Abs(size), size < 0))
@@ -451,7 +511,8 @@ internal sealed class CoralReef() : Picture(229)
     {
         var body = Svg("M88 4C80 -30 40 -44 4 -42C-30 -40 -56 -22 -70 -13V13C-50 26 -24 40 10 40C50 40 84 26 88 4Z");
         Fins(
-            "M-64 -11C-110 -50 -122 44 -64 11ZM40 -36C24 -66 -6 -56 -16 -46C-40 -66 -64 -40 -56 -16ZM-16 32C-34 62 -60 44 -54 16ZM34 34C26 70 2 64 8 34Z",
+            "M-64 -11C-110 -50 -122 44 -64 11ZM40 -36C24 -66 -6 -56 -16 -46C-40 -66 -64 -40 -56 -16Z"
+                + "M-16 32C-34 62 -60 44 -54 16ZM34 34C26 70 2 64 8 34Z",
             Tangerine,
             Ink
         );
@@ -470,7 +531,8 @@ internal sealed class CoralReef() : Picture(229)
     {
         var body = Svg("M96 10C76 2 70 -12 58 -32C34 -70 -50 -76 -70 -10V10C-54 66 30 66 62 28C72 20 82 18 96 15Z");
         Fins(
-            "M-66 -8L-104 -24Q-96 0 -104 24L-66 8ZM36 -50C0 -88 -92 -78 -70 -10ZM10 50C-30 78 -90 62 -70 10ZM36 42L14 80L12 48Z",
+            "M-66 -8L-104 -24Q-96 0 -104 24L-66 8ZM36 -50C0 -88 -92 -78 -70 -10Z"
+                + "M10 50C-30 78 -90 62 -70 10ZM36 42L14 80L12 48Z",
             Lemon,
             Tangerine
         );
@@ -495,7 +557,8 @@ internal sealed class CoralReef() : Picture(229)
         FillDown(body, Royal, Royal.Mix(Lagoon, 0.4f));
         Fill(
             Svg(
-                "M66 -20C30 -46 -40 -44 -76 -6L-50 0L-74 8C-40 18 -4 14 14 -2C20 -16 40 -20 66 -12ZM4 -22C-14 -28 -36 -20 -38 -12C-24 -2 -2 -8 4 -22Z"
+                "M66 -20C30 -46 -40 -44 -76 -6L-50 0L-74 8C-40 18 -4 14 14 -2C20 -16 40 -20 66 -12Z"
+                    + "M4 -22C-14 -28 -36 -20 -38 -12C-24 -2 -2 -8 4 -22Z"
             ),
             Ink
         );

@@ -49,6 +49,7 @@ internal sealed class Greenhouse() : Picture(241)
         Baskets();
         Sunbeams();
         Foreground();
+        this.Glaze(new(850, 380), 1400, Rgb(0xFFD888).Faded(0.6f), Rgb(0x102840).Faded(0.7f));
         this.Gouache();
     }
 
@@ -76,12 +77,16 @@ internal sealed class Greenhouse() : Picture(241)
             var at in Dice.Scatter(new(0, 0, Width, 400), 18).Where(at => Noise.Fractal(at.X / 200, at.Y / 80) > 0.52f)
         )
             this.Flick(at, Dice.Spread(12), 70, 24, China.Faded(0.4f));
-        using (this.Veiled(Rgb(0xE0F0CC).Faded(0.42f)))
+        using (this.Veiled(Rgb(0xC8E4DC).Faded(0.4f), 1))
             foreach (
                 var at in Dice.Scatter(new(0, 0, Width, 820), 66)
-                    .Where(at => at.Y > 470 - MathF.Abs(at.X - 1090) * 0.45f)
+                    .Where(at => at.Y > 500 - MathF.Abs(at.X - 1090) * 0.45f)
             )
-                this.Foliage(at, 70, 17, Garden);
+            {
+                var tint = Dice.Pick(Iron, Iron, Leaves[2], Blooms[1], Sunlight);
+                this.Foliage(at, 70, 13, [.. Garden.Select(green => green.Mix(tint, 0.45f))]);
+            }
+
         Glow(560, 40, 520, Sunlight.Faded(0.9f));
     }
 
@@ -112,7 +117,8 @@ internal sealed class Greenhouse() : Picture(241)
 
         using var inside = Inside(Slab(-Wall, Wall, Ground, 1.5f, End));
         this.Stipple(Box(400, 740, 1300, 460), 9, 1.6f, Gloom.Faded(0.15f), China.Faded(0.2f));
-        Fill(Slab(-Wall, -0.75f, Ground, 1.5f, End), Gloom.Faded(0.62f), 14);
+        Glow(1000, 1030, 460, Sunlight.Faded(0.4f));
+        Fill(Slab(-Wall, -0.85f, Ground, 1.5f, End), Gloom.Faded(0.62f), 14);
         Fill(Slab(1.05f, Wall, Ground, 1.5f, End), Gloom.Faded(0.62f), 14);
         for (float z = 1.9f; z < End; z += 0.62f)
             this.Line(See(-2, Ground, z + 0.7f), See(2, Ground, z - 0.3f), Gloom.Faded(0.22f), 44 / z);
@@ -135,6 +141,16 @@ internal sealed class Greenhouse() : Picture(241)
             );
             Fill(pane, Dice.Pick(Blooms[0], Blooms[2], Delft, Copper).Faded(0.6f));
             this.Line(Vault(ray * 10, End, 0.18f), Vault(ray * 10, End), paint, 2.5f);
+        }
+
+        foreach (int side in Sides)
+        {
+            var (hinge, latch) = (See(side * 0.83f, 0.85f, End), See(0, Ground, End));
+            Stroke(
+                Box(MathF.Min(hinge.X, latch.X), hinge.Y, MathF.Abs(hinge.X - latch.X), latch.Y - hinge.Y),
+                Iron.Lit(0.15f),
+                9
+            );
         }
 
         foreach (float share in (float[])[0.18f, 0.5f, 0.66f, 0.84f])
@@ -176,14 +192,14 @@ internal sealed class Greenhouse() : Picture(241)
     private void Palms()
     {
         foreach (
-            var (x, height, z) in (ValueTuple<float, float, float>[])
-                [(1.5f, 1.2f, 6.8f), (-1.9f, 1.5f, 6.2f), (2.5f, 1.1f, 4.4f)]
+            var (x, height, z) in ((float, float, float)[])
+                [(2.1f, 0.9f, 6.8f), (-2.2f, 1.05f, 6.2f), (2.7f, 0.8f, 4.2f)]
         )
         {
             var trunk = Curve(See(x, Ground, z), See(x + 0.08f, 0, z), See(x, height, z));
             foreach (var (at, _, _) in trunk.Walk(50 / z))
                 FillRound(Oval(at.X, at.Y, 75 / z, 48 / z), Wood.Shaded(0.2f));
-            foreach (var frond in Dice.Fountain(See(x, height, z), 13, 1150 / z, 95))
+            foreach (var frond in Dice.Fountain(See(x, height, z), 13, 950 / z, 95))
                 this.PalmFrond(frond, Green());
         }
 
@@ -192,7 +208,7 @@ internal sealed class Greenhouse() : Picture(241)
                 foreach (var rib in Dice.Fountain(See(side * 2.6f, -0.5f, z), 5, 1050 / z, 30))
                     this.Leaf(rib, 270 / z, Green().Mix(Gloom, 0.2f));
         Potted(OrangeTree, See(0, Ground, 5.6f), 1.25f);
-        foreach (var (x, z) in (ValueTuple<float, float>[])[(-0.75f, 6.6f), (0.7f, 6.6f), (-0.45f, 5.3f), (0.5f, 5.2f)])
+        foreach (var (x, z) in ((float, float)[])[(-0.75f, 6.6f), (0.7f, 6.6f), (-0.45f, 5.3f), (0.5f, 5.2f)])
             Potted(Geranium, See(x, Ground, z), 3.2f / z);
     }
 
@@ -200,15 +216,7 @@ internal sealed class Greenhouse() : Picture(241)
     {
         foreach (int side in Sides)
         {
-            Fill(
-                Polygon(
-                    See(side * 2.2f, 0, 1.7f),
-                    See(side * 2.2f, 0, 6.4f),
-                    See(side * 2.2f, Ground, 6.4f),
-                    See(side * 2.2f, Ground, 1.7f)
-                ),
-                Gloom.Faded(0.85f)
-            );
+            Bricks(side * 2.2f);
             Shelf(side * 2, 0.02f);
             Shelf(side * 1.65f, -0.46f);
             Shelf(side * 1.3f, -0.95f);
@@ -218,9 +226,23 @@ internal sealed class Greenhouse() : Picture(241)
         }
     }
 
+    private void Bricks(float x)
+    {
+        SKPath Face(float top, float bottom, float near, float far) =>
+            Polygon(See(x, top, near), See(x, top, far), See(x, bottom, far), See(x, bottom, near));
+
+        Fill(Face(0, Ground, 1.7f, 6.4f), Gloom);
+        for (int course = 0; course < 14; course++)
+        for (float z = 1.7f + course % 2 * 0.12f; z < 6.2f; z += 0.24f)
+            Fill(
+                Face(-course * 0.1f, -course * 0.1f - 0.088f, z, z + 0.228f),
+                Terracotta.Mix(Gloom, Dice.Between(0.5f, 0.78f))
+            );
+    }
+
     private void Shelf(float edge, float y)
     {
-        const float Near = 1.5f;
+        const float Near = 1.2f;
         const float Far = 6.4f;
         float back = edge + MathF.Sign(edge) * 0.36f;
         using var shadow = this.Raised(9, Gloom.Faded(0.55f));
@@ -262,6 +284,7 @@ internal sealed class Greenhouse() : Picture(241)
         Fill(Oval(12, 0, 46, 10), Gloom.Faded(0.45f), 3);
         var glaze = Dice.Pick(Terracotta, Terracotta, Terracotta, Terracotta.Lit(0.2f), China, Copper);
         SKColor[] round = [glaze, glaze.Lit(0.35f), glaze, glaze.Shaded(0.3f), glaze.Shaded(0.55f)];
+        Canvas.Scale(Dice.Between(0.92f, 1.1f), Dice.Between(0.86f, 1.05f));
         var pot = Svg("M-42 -66L-30 0Q0 12 30 0L42 -66Z");
         FillAcross(pot, round);
         this.Stipple(pot, 7, 1.8f, China.Faded(0.18f), Gloom.Faded(0.14f));
@@ -281,8 +304,8 @@ internal sealed class Greenhouse() : Picture(241)
     {
         var (colour, green) = (Dice.Pick<SKColor>(Blooms), Green());
         foreach (var rib in Dice.Fountain(SKPoint.Empty, 22, 50, 75))
-            this.Leaf(new(rib[Dice.Between(0.3f, 1)], rib.Heading(1), 36), 34, Dice.Vary(green), 0.15f, 0.5f);
-        foreach (var stalk in Dice.Fountain(new(0, -20), 5, 92, 32))
+            this.Leaf(new(rib[Dice.Between(0, 1)], rib.Heading(0.3f), 36), 34, Dice.Vary(green), 0.15f, 0.5f);
+        foreach (var stalk in Dice.Fountain(new(0, -20), 5, 80, 28))
         {
             this.Stalk(stalk, 3, green);
             this.Dot(stalk.Tip, 17, colour.Shaded(0.5f));
@@ -337,7 +360,7 @@ internal sealed class Greenhouse() : Picture(241)
     private void Cactus()
     {
         foreach (
-            var (x, height, girth) in (ValueTuple<float, float, float>[])
+            var (x, height, girth) in ((float, float, float)[])
                 [(-6, Dice.Between(100, 150), 21), (22, 76, 16), (-20, 46, 22)]
         )
         {
@@ -419,8 +442,8 @@ internal sealed class Greenhouse() : Picture(241)
     {
         using var shadow = this.Raised(6, Gloom.Faded(0.3f));
         foreach (
-            var (x, y, scale) in (ValueTuple<float, float, float>[])
-                [(890, 350, 0.55f), (1310, 310, 0.7f), (660, 230, 1.1f), (1540, 190, 1.05f)]
+            var (x, y, scale, colour) in ((float, float, float, SKColor)[])
+                [(1300, 190, 0.62f, Blooms[2]), (690, 170, 1.05f, Blooms[0]), (1530, 160, 1, Blooms[6])]
         )
         {
             using var pose = At(x, y, 0, scale);
@@ -429,7 +452,6 @@ internal sealed class Greenhouse() : Picture(241)
             FillRound(bowl, Wood);
             this.Stipple(bowl, 4, 1.6f, Wood.Lit(0.4f), Wood.Shaded(0.5f));
             Stroke(Svg("M-44 0Q-40 50 0 63Q40 50 44 0M0 0V63M-66 26Q0 42 66 26"), Gloom, 2);
-            var colour = Dice.Pick(Blooms[0], Blooms[1], Blooms[6]);
             this.Foliage(new(0, -18), 84, 24, Gloom, Leaves[0], Leaves[3]);
             foreach (int aside in (int[])[-78, -62, -34, 46, 66, 80])
             {
@@ -446,26 +468,68 @@ internal sealed class Greenhouse() : Picture(241)
     private void Sunbeams()
     {
         for (float heading = 46; heading < 76; heading += Dice.Between(5, 8))
-            this.Beam(new(380, -300), heading, 1750, Dice.Between(2, 4), Sunlight.Faded(0.13f));
+            this.Beam(new(380, -300), heading, 1750, Dice.Between(2, 4), Sunlight.Faded(0.15f));
         this.Stipple(Svg("M560 100L800 100L1500 800L900 900Z"), 30, 1.6f, Sunlight.Faded(0.7f));
     }
 
     private void Foreground()
     {
+        Cat();
         WateringCan();
         using var shadow = this.Raised(14, Gloom.Faded(0.6f));
-        Potted(Geranium, new(560, 1210), 1.6f);
-        Potted(Cactus, new(1530, 1200), 1.4f);
+        Potted(Geranium, new(500, 1230), 1.6f);
+        Potted(Cactus, new(1590, 1220), 1.4f);
         foreach (var frond in Dice.Fountain(new(1900, 1260), 10, 360, 62))
             this.Fern(frond, Green());
         this.Monstera(new(250, 1190), -50, 210, Leaves[2]);
         this.Monstera(new(40, 1120), -30, 240, Leaves[0]);
-        this.Butterfly(new(880, 620), 25, 84, Blooms[4], Blooms[2]);
+        this.Butterfly(new(925, 560), 25, 64, Blooms[4], Blooms[2]);
+    }
+
+    /// <summary>A tabby, asleep where the sun falls on the tiles.</summary>
+    private void Cat()
+    {
+        using var pose = At(920, 1060, 0, 1.05f);
+        Fill(Oval(14, 48, 176, 44), Gloom.Faded(0.75f), 10);
+        Tabby(
+            Svg("M-110 -20C-90 -90 10 -116 84 -88C150 -62 166 10 130 44C60 70 -70 66 -120 40Z"),
+            "M-50 -90q22 30 16 66M-14 -100q22 36 12 80M24 -104q22 30 12 60M60 -96q20 26 10 56"
+                + "M98 -82q12 26 -4 56M130 -54q0 26 -26 50M150 -14q-10 20 -40 30",
+            "M-40 -60l9 0M80 -60l8 5M130 10l0 9"
+        );
+        Tabby(
+            Svg("M146 0C170 60 90 92 0 86C-44 84 -50 52 -10 52C50 54 110 44 124 4Z"),
+            "M10 50l-4 38M44 50l2 38M78 42l12 38M106 30l26 30M122 12l36 14",
+            "M140 30l-4 8M40 70l-9 0"
+        );
+        foreach (var paw in (SKPath[])[Oval(-138, 52, 30, 15), Oval(-72, 60, 30, 15)])
+            this.Model(paw, China, 8, 0.35f);
+        using var head = At(-100, 0, -12);
+        Tabby(
+            Svg("M-54 -14L-56 -78L-20 -48Q0 -52 20 -48L56 -78L54 -14C72 26 34 52 0 52C-34 52 -72 26 -54 -14Z"),
+            "M0 -48v26M-17 -46l5 22M17 -46l-5 22M-62 8l16 4M62 8l-16 4",
+            "M-30 10l-9 2M30 10l9 2M0 -30l0 -9"
+        );
+        Fill(Svg("M-49 -64L-29 -45L-47 -30ZM49 -64L29 -45L47 -30Z"), Blooms[1].Mix(Wood, 0.6f).Lit(0.25f), 2);
+        Fill(Svg("M0 4C-8 20 -28 24 -26 38C-18 54 18 54 26 38C28 24 8 20 0 4Z"), China, 2.5f);
+        Fill(Svg("M-7 22H7L0 31Z"), Blooms[1].Shaded(0.25f));
+        Stroke(Svg("M-40 3Q-28 16 -15 8M40 3Q28 16 15 8"), Gloom, 3);
+        Stroke(Svg("M0 31Q-3 41 -12 38M0 31Q3 41 12 38"), Gloom.Faded(0.7f), 1.5f);
+        Stroke(Svg("M-18 32L-78 26M-18 35L-76 42M18 32L78 26M18 35L76 42"), China, 1);
+    }
+
+    private void Tabby(SKPath part, string stripes, string flow)
+    {
+        Shadow(part, 3, 2, 6, 0.5f);
+        this.Model(part, Rgb(0xB0A08C), 22, 0.5f);
+        using (Inside(part))
+            Stroke(Svg(stripes), Wood.Shaded(0.68f).Faded(0.85f), 9, 2.5f);
+        this.Comb(part, flow, 10, 2);
     }
 
     private void WateringCan()
     {
-        using var pose = At(1240, 1130, 0, 1.05f);
+        using var pose = At(1320, 1150, 0, 0.92f);
         SKColor[] metal =
         [
             Copper.Shaded(0.2f),
@@ -481,7 +545,7 @@ internal sealed class Greenhouse() : Picture(241)
         using (At(-2, -2))
             Stroke(handles, Copper.Lit(0.25f), 5);
         Line(-64, -140, -160, -150, Copper.Shaded(0.45f), 6);
-        this.Model(Taper(Svg("M-60 -30L-196 -186"), 38, 16), Copper, 9, 0.6f);
+        Fill(Taper(Svg("M-60 -30L-196 -186"), 38, 16), Linear(new(-116, -118), new(-140, -97), metal));
         using (At(-196, -186, -42))
         {
             FillRound(Svg("M-9 6L-31 -30H31L9 6Z"), Blooms[2].Mix(Wood, 0.5f));

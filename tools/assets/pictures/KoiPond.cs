@@ -17,7 +17,7 @@ internal sealed class KoiPond() : Picture(211)
     private static readonly SKColor Orange = Rgb(0xF47E1A);
     private static readonly SKColor Gold = Rgb(0xF6BC36);
     private static readonly SKColor Ink = Rgb(0x1C1C2A);
-    private static readonly SKColor Rose = Rgb(0xE8588E);
+    private static readonly SKColor Rose = Rgb(0xF0709C);
     private static readonly SKColor[] Stones = Palette(
         0x9A9484,
         0xC8B48E,
@@ -35,12 +35,13 @@ internal sealed class KoiPond() : Picture(211)
         Bed();
         Caustics();
         DeepFish();
-        Fish();
         Ripples();
+        Fish();
         LilyPads();
         Lotuses();
         Bank();
         MapleBough();
+        this.Glaze(new(760, 380), 1450, Rgb(0xFFE8A8).Faded(0.5f), Rgb(0x102858).Faded(0.6f));
         this.Gouache();
     }
 
@@ -55,7 +56,13 @@ internal sealed class KoiPond() : Picture(211)
             this.Blade(weed, 11, Dice.Vary(Pads[2]));
         Fill(
             Box(0, 0, Width, Height),
-            Radial(new(1020, 600), 1200, Water.Shaded(0.4f).Faded(0.76f), Water.Faded(0.62f), Rgb(0x2A9C8C).Faded(0.3f))
+            Radial(
+                new(1020, 600),
+                1200,
+                Rgb(0x03305C).Faded(0.86f),
+                Rgb(0x035C74).Faded(0.68f),
+                Rgb(0x109C88).Faded(0.26f)
+            )
         );
     }
 
@@ -78,31 +85,31 @@ internal sealed class KoiPond() : Picture(211)
                 float Thread(int seed) =>
                     MathF.Max(0, 1 - 22 * MathF.Abs(Noise.Fractal(x / 130f + y / 400f, y / 95f, 2, seed) - 0.5f));
                 float net = MathF.Pow(Thread(3), 3) + MathF.Pow(Thread(8), 3);
-                return 0.92f + net * 0.85f * Noise.Smooth(x / 330f, y / 330f, 5);
+                return 0.92f + net * 1.15f * Noise.Smooth(x / 330f, y / 330f, 5);
             }
         );
 
     private void DeepFish()
     {
         using var shadow = this.Raised(16, Depths.Faded(0.6f));
-        using var water = this.Veiled(Water.Faded(0.36f), 0.8f);
-        Koi(new(new(560, 130), -8, 340, 40, 12), Orange, Ink);
+        using var water = this.Veiled(Water.Faded(0.28f), 0.6f);
+        Koi(new(new(400, 330), -52, 290, 24, 14), Orange, Ink);
         Koi(new(new(1180, 1090), 178, 360, 36, -14), Pearl, Orange);
-        Koi(new(new(1660, 480), 30, 330, 60, 10), Gold);
-        Koi(new(new(130, 600), -50, 300, 40, 14), Vermilion, Pearl);
-        foreach (var at in Dice.Scatter(new(800, 480, 1180, 720), 105))
+        Koi(new(new(1640, 450), 20, 250, 60, 10), Orange);
+        Koi(new(new(170, 620), -24, 290, 10, 18), Vermilion, Pearl);
+        foreach (var at in Dice.Scatter(new(1010, 580, 1240, 700), 95))
             Koi(
                 new(at, 150 + Dice.Spread(30), Dice.Between(80, 120), Dice.Spread(50), 14),
-                Dice.Pick(Orange, Gold, Vermilion)
+                Dice.Pick(Orange, Vermilion)
             );
     }
 
     private void Fish()
     {
         using var shadow = this.Raised(38, Depths.Faded(0.75f));
-        Koi(new(new(1500, 760), 112, 470, 62, -12), Ink.Lit(0.1f), Pearl, Vermilion);
-        Koi(new(new(470, 400), -62, 440, 66, 14), Gold);
-        Koi(new(new(330, 700), 8, 400, 62, -16), Orange, Pearl);
+        Koi(new(new(1590, 790), 100, 440, 70, -12), Ink.Lit(0.1f), Pearl, Vermilion);
+        Koi(new(new(1090, 160), 206, 370, -46, 14), Gold);
+        Koi(new(new(370, 650), 30, 410, 20, 22), Orange, Pearl);
         Koi(new(new(1420, 330), 28, 400, 70, 10), Pearl, Orange, Ink);
         Koi(new(new(1270, 560), -112, 660, -88, -10), Pearl, Vermilion);
         Koi(new(new(690, 520), 82, 680, -96, -12), Pearl, Vermilion, Ink);
@@ -113,36 +120,34 @@ internal sealed class KoiPond() : Picture(211)
     {
         float length = spine.Length;
         float Girth(float place) =>
-            length * (0.108f * Spine.Swell(place, 0.27f, 0.52f) * (1 - 0.62f * place * place) + 0.018f * place);
+            length * (0.108f * Spine.Swell(place, 0.31f, 0.56f) * (1 - 0.55f * place * place) + 0.018f * place);
 
-        var fin = skin.Lit(0.45f);
+        var fin = skin.Lit(0.3f);
+        float sweep = (spine.Heading(1) - spine.Heading(0)) * 0.5f;
         foreach (int side in Sides)
         {
             Fin(
                 new(
                     spine[0.21f, side * Girth(0.21f) * 0.8f],
-                    spine.Heading(0.2f) + side * 68,
-                    length * 0.21f,
-                    -side * 36
+                    spine.Heading(0.2f) + side * 76,
+                    length * 0.23f,
+                    -side * 62
                 ),
-                0.34f,
+                0.26f,
                 fin
             );
             Fin(
                 new(
                     spine[0.54f, side * Girth(0.54f) * 0.8f],
-                    spine.Heading(0.54f) + side * 44,
-                    length * 0.13f,
-                    -side * 26
+                    spine.Heading(0.54f) + side * 50,
+                    length * 0.15f,
+                    -side * 44
                 ),
-                0.27f,
+                0.2f,
                 fin
             );
-            Fin(
-                new(spine[0.95f], spine.Heading(1) + side * 17, length * 0.31f, side * 14 + Dice.Spread(36)),
-                0.22f,
-                fin
-            );
+            Fin(new(spine[0.93f], spine.Heading(1) + side * 6, length * 0.27f, sweep), 0.2f, fin);
+            Fin(new(spine[0.92f], spine.Heading(1) + side * 17, length * 0.38f, side * 16 + sweep, 12), 0.15f, fin);
             Stroke(
                 new Spine(
                     spine[0.02f, side * length * 0.03f],
@@ -162,7 +167,7 @@ internal sealed class KoiPond() : Picture(211)
             Markings(spine, patches);
             if (length > 200)
                 Scales(spine, Girth);
-            Stroke(body, Rgb(0x23384C).Faded(0.5f), length * 0.04f, length * 0.016f);
+            Stroke(body, Rgb(0x23384C).Faded(0.55f), length * 0.05f, length * 0.02f);
             Stroke(
                 Curve(spine[0.07f, 0], spine[0.3f, 0], spine[0.5f, 0], spine[0.7f, 0]),
                 Pearl.Faded(0.3f),
@@ -172,31 +177,40 @@ internal sealed class KoiPond() : Picture(211)
         }
 
         Head(spine, Girth, skin);
-        Fin(
-            new(spine[0.34f], spine.Heading(0.38f) + 3, length * 0.32f, spine.Heading(0.7f) - spine.Heading(0.38f)),
-            0.055f,
-            fin
-        );
+        for (float across = -1; across <= 1; across += 0.12f)
+            this.Flick(
+                spine[Dice.Between(0.95f, 0.975f), across * Girth(0.97f)],
+                spine.Heading(1) + across * 16,
+                length * 0.1f,
+                length * 0.012f,
+                fin.Faded(0.8f)
+            );
+        for (float place = 0.36f; place < 0.68f; place += 0.007f)
+            this.Line(
+                spine[place],
+                spine[place + 0.04f, length * 0.024f * Spine.Swell((place - 0.35f) / 0.34f, 0.25f)],
+                fin.Shaded(Dice.Between(0, 0.4f)).Faded(0.6f),
+                length / 300
+            );
     }
 
     private void Markings(Spine spine, SKColor[] patches)
     {
         for (int layer = 0; layer < patches.Length; layer++)
-        for (float place = 0.1f + layer * 0.17f; place < 0.92f; place += Dice.Between(0.19f, 0.27f))
         {
-            float size = spine.Length * (layer == 0 ? 0.062f : 0.03f) * (place < 0.15f ? 0.62f : 1.2f - place * 0.5f);
-            var centre = spine[place, Dice.Spread(spine.Length * (place < 0.15f ? 0.005f : 0.05f))];
-            for (int lobe = 0; lobe < 4; lobe++)
-                Fill(
-                    Dice.Blob(
-                        centre.X + Dice.Spread(size * 0.7f),
-                        centre.Y + Dice.Spread(size * 0.7f),
-                        size,
-                        size,
-                        0.28f
-                    ),
-                    patches[layer]
-                );
+            int seed = Dice.Count(0, 999);
+            foreach (var cell in Dice.Scatter(new(0.03f, -0.12f, 0.95f, 0.12f), 2.6f / spine.Length))
+            {
+                float blot = Noise.Fractal(cell.X * 13, cell.Y * 13, 2, seed);
+                float saddle =
+                    layer == 0 ? 0.2f * MathF.Cos((cell.X - 0.1f) * 24) - MathF.Abs(cell.Y) * 1.6f + 0.13f : -0.17f;
+                if (blot + saddle > 0.5f && cell.X > 0.07f - blot * 0.05f + layer * 0.16f + cell.Y * cell.Y * 16)
+                    this.Dot(
+                        spine[cell.X, cell.Y * spine.Length],
+                        3.4f,
+                        patches[layer].Mix(Gold, MathF.Max(0, blot - 0.6f) * (1 - layer))
+                    );
+            }
         }
     }
 
@@ -230,7 +244,7 @@ internal sealed class KoiPond() : Picture(211)
                 spine[0.18f, side * girth(0.18f) * 0.35f]
             );
             Stroke(gill, skin.Shaded(0.6f).Faded(0.5f), spine.Length / 300);
-            this.Eye(spine[0.075f, side * girth(0.075f) * 0.84f], spine.Length * 0.0115f, Rgb(0xD8C490));
+            this.Eye(spine[0.075f, side * girth(0.075f) * 0.9f], spine.Length * 0.0095f, Rgb(0x9C8454));
             this.Dot(spine[0.03f, side * girth(0.03f) * 0.42f], spine.Length * 0.0035f, skin.Shaded(0.45f));
         }
     }
@@ -238,7 +252,7 @@ internal sealed class KoiPond() : Picture(211)
     private void Fin(Spine rib, float breadth, SKColor colour)
     {
         float Edge(float place) =>
-            rib.Length * breadth * Spine.Swell(place, 0.64f, 0.62f) * (1 + 0.07f * MathF.Sin(place * 24));
+            rib.Length * breadth * Spine.Swell(place, 0.6f, 0.75f) * (1 + 0.05f * MathF.Sin(place * 24));
 
         var outline = rib.Body(Edge, 48);
         Fill(outline, Linear(rib.Root, rib.Tip, colour, colour.Faded(0.62f), Pearl.Faded(0.3f)));
@@ -265,7 +279,7 @@ internal sealed class KoiPond() : Picture(211)
             for (float radius = 34; radius < 230; radius = radius * 1.24f + 12)
             {
                 var ring = Dice.Blob(centre.X, centre.Y, radius, radius, 0.025f);
-                var light = Glint.Faded(0.62f - radius / 440);
+                var light = Glint.Faded(0.55f - radius / 480);
                 using (At(2, 4))
                     Stroke(ring, Depths.Faded(light.Alpha / 500f), 5);
                 for (int arc = 0; arc < 4; arc++)
@@ -311,7 +325,7 @@ internal sealed class KoiPond() : Picture(211)
                 LilyPad(new(x, y), radius);
         foreach (
             var at in Dice.Scatter(Sheet, 15)
-                .Where(at => Noise.Fractal(at.X / 150, at.Y / 150, 3, 4) > 0.69f && MathF.Abs(at.X - 1000) > 540)
+                .Where(at => Noise.Fractal(at.X / 150, at.Y / 150, 3, 4) > 0.69f && MathF.Abs(at.X - 1000) > 680)
         )
             this.Berry(at, Dice.Between(2.5f, 5), Dice.Vary(Pads[3]));
     }
@@ -338,11 +352,11 @@ internal sealed class KoiPond() : Picture(211)
             {
                 var vein = new Spine(SKPoint.Empty, angle, radius, Dice.Spread(14));
                 Fill(vein.Between(_ => 0, place => radius * 0.13f * place), Depths.Faded(0.12f));
-                Fill(vein.Body(place => 1.8f - 1.4f * place), colour.Lit(0.45f));
+                Fill(vein.Body(place => 1.8f - 1.4f * place), colour.Lit(0.28f));
                 foreach (int side in Sides)
                     Stroke(
                         new Spine(vein[Dice.Between(0.5f, 0.7f)], angle + side * 32, radius * 0.4f, -side * 26).Path,
-                        colour.Lit(0.35f),
+                        colour.Lit(0.22f),
                         1
                     );
             }
@@ -364,7 +378,7 @@ internal sealed class KoiPond() : Picture(211)
         Lotus(new(95, 745), 78, Pearl);
         Lotus(new(1545, 105), 72, Pearl);
         Lotus(new(560, 1120), 66, Rose.Lit(0.3f));
-        this.Dragonfly(new(1700, 800), -40, 210, Rgb(0x34B4E8));
+        this.Dragonfly(new(1800, 780), -50, 190, Rgb(0x34B4E8));
     }
 
     private void Lotus(SKPoint at, float radius, SKColor blush)
@@ -374,7 +388,7 @@ internal sealed class KoiPond() : Picture(211)
         {
             float reach = radius * (1 - ring * 0.18f);
             Fill(Circle(2, 4, reach * 0.78f), blush.Shaded(0.6f).Faded(0.4f), 7);
-            this.Whorl(13 - ring * 2, reach, reach * 0.42f, Pearl, blush.Lit(ring * 0.14f), 0.8f);
+            this.Whorl(13 - ring * 2, reach, reach * 0.42f, Pearl.Mix(Gold, 0.2f), blush.Lit(ring * 0.24f), 0.8f);
         }
 
         this.Stamens(70, radius * 0.26f, Orange, Gold);
@@ -384,15 +398,21 @@ internal sealed class KoiPond() : Picture(211)
 
     private void Bank()
     {
-        using (this.Raised(18, Depths.Faded(0.8f)))
+        foreach (
+            var (x, y, size) in ((float, float, float)[])
+                [(1975, 900, 85), (1700, 1185, 80), (1850, 1040, 95), (1960, 1160, 110), (1740, 1075, 42)]
+        )
+        {
+            var boulder = Dice.Blob(x, y, size * 1.1f, size, 0.18f);
+            Shadow(boulder, 8, 14, 9, 0.7f);
+            this.Model(boulder, Dice.Vary(Stones[1].Shaded(0.2f)), size * 0.35f, 0.6f);
+            this.Comb(boulder, "M0 0l9 4", 10, 6, 0.3f);
             foreach (
-                var (x, y, size) in (ValueTuple<float, float, float>[])
-                    [(1975, 900, 85), (1700, 1185, 80), (1850, 1040, 95), (1960, 1160, 110), (1740, 1075, 42)]
+                var at in Dice.Over(boulder, 2.5f)
+                    .Where(at => Noise.Fractal(at.X / 60, at.Y / 60) > Dice.Between(0.45f, 0.62f))
             )
-            {
-                Pebble(new(x, y), size);
-                this.Foliage(new(x + size * 0.2f, y + size * 0.3f), size * 0.6f, 8, Depths, Pads[2], Pads[3], Gold);
-            }
+                this.Dot(at, 1.8f, Dice.Pick<SKColor>(Pads).Shaded(Dice.Between(0, 0.45f)));
+        }
 
         using (this.Raised(16, Depths.Faded(0.6f)))
             foreach (var frond in Dice.Fountain(new(2010, 1210), 7, 350, 42, -135))
@@ -406,12 +426,12 @@ internal sealed class KoiPond() : Picture(211)
                 var at in (SKPoint[])
                     [
                         new(230, 470),
-                        new(1000, 1050),
-                        new(1770, 620),
-                        new(1110, 100),
-                        new(1330, 960),
-                        new(830, 60),
-                        new(960, 400),
+                        new(900, 1000),
+                        new(1800, 590),
+                        new(1180, 170),
+                        new(1420, 700),
+                        new(560, 60),
+                        new(470, 330),
                         new(1900, 740),
                         new(130, 540),
                     ]

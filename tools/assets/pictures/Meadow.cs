@@ -27,11 +27,13 @@ internal sealed class Meadow() : Picture(227)
         Sky();
         Hills();
         Farm();
+        Hedge();
         Oak();
         FarFlowers();
         NearFlowers();
         TallFlowers();
         Visitors();
+        this.Glaze(new(620, 300), 1700, Rgb(0xFFDC90).Faded(0.55f), Rgb(0x183060).Faded(0.45f));
         this.Gouache();
     }
 
@@ -45,7 +47,7 @@ internal sealed class Meadow() : Picture(227)
         )
             this.Flick(at, -9 + Dice.Spread(6), Dice.Between(40, 110), 7, Chalk.Faded(0.2f));
         foreach (
-            var (x, y, size) in (ValueTuple<float, float, float>[])
+            var (x, y, size) in ((float, float, float)[])
                 [
                     (1130, 70, 130),
                     (1900, 130, 190),
@@ -62,7 +64,7 @@ internal sealed class Meadow() : Picture(227)
         var swallow = Svg(
             "M0 -4Q-14 -22 -46 -14Q-20 -10 -6 6L-12 34L0 16L10 36L6 6Q22 -8 48 -8Q18 -22 4 -4Q2 -14 0 -4Z"
         );
-        foreach (var at in Dice.Scatter(new(900, 70, 1400, 170), 115))
+        foreach (var at in Dice.Scatter(new(900, 70, 1220, 170), 105))
             using (this.At(at, Dice.Between(-70, 10), Dice.Between(0.4f, 0.8f)))
                 Fill(swallow, Rgb(0x22304C));
     }
@@ -76,7 +78,7 @@ internal sealed class Meadow() : Picture(227)
                 foot
                 + new SKPoint(aside * size, -rise * size * 0.62f * (0.5f + 0.7f * Noise.Smooth(aside * 3, foot.X)));
             float radius = size * Dice.Between(0.08f, 0.2f);
-            float light = 0.5f + rise * 0.8f - aside * 0.2f;
+            float light = 0.42f + rise * 0.62f - aside * 0.2f;
             var puff = Dice.Blob(at.X, at.Y, radius * (1.7f - rise * 0.6f), radius * (0.45f + rise * 0.6f));
             Fill(
                 puff,
@@ -99,9 +101,10 @@ internal sealed class Meadow() : Picture(227)
             SKPoint Crest(float x) =>
                 new(x, 372 + row * 42 + 30 * MathF.Sin(x / 260 + row * 2.1f) + 24 * Noise.Smooth(x / 170, row));
 
-            using var veil = this.Veiled(Haze.Mix(Cobalt, 0.12f).Faded(0.72f / (1 + row * row * 0.7f)));
+            using var veil = this.Veiled(Haze.Mix(Cobalt, 0.2f).Faded(0.66f / (1 + row * row * 0.7f)));
             var crest = Curve([.. Enumerable.Range(-1, 43).Select(i => Crest(i * 50))]);
             var hill = Polygon([.. crest.Walk(10).Select(step => step.At), new(Width + 50, 700), new(-50, 700)]);
+            Fill(hill, Crops[0]);
             using (Inside(hill))
                 for (float x = -400; x < Width; x += Dice.Between(130, 230) + row * 40)
                     Field(Crest(x), row);
@@ -132,8 +135,10 @@ internal sealed class Meadow() : Picture(227)
         Tree(new(1790, 505), 58);
         Tree(new(1390, 530), 40);
         Cottage(new(1680, 562), 1);
-        Cottage(new(880, 492), 0.45f);
-        Cottage(new(965, 500), 0.36f);
+        Cottage(new(830, 492), 0.45f);
+        Cottage(new(910, 500), 0.36f);
+        foreach (float x in (float[])[780, 872, 948])
+            Tree(new(x, 496), 19);
         using var pose = At(1500, 575);
         var tower = Svg("M-74 0L-42 -250H42L74 0Q0 16 -74 0Z");
         FillAcross(tower, Straw.Lit(0.6f), Chalk, Rgb(0xD4C4B0), Rgb(0x7C7890));
@@ -142,14 +147,17 @@ internal sealed class Meadow() : Picture(227)
                 Fill(Box(at.X, at.Y, 11, 4.5f, 2), Timber.Faded(Dice.Between(0.04f, 0.24f)));
         Fill(
             Svg(
-                "M-26 8V-34Q-11 -54 4 -34V8ZM-16 -130v-22q8 -12 16 0v22ZM22 -56v-18q7 -10 13 0v18ZM-8 -196v-16q7 -10 13 0v16Z"
+                "M-26 8V-34Q-11 -54 4 -34V8ZM-16 -130v-22q8 -12 16 0v22Z"
+                    + "M22 -56v-18q7 -10 13 0v18ZM-8 -196v-16q7 -10 13 0v16Z"
             ),
             Timber
         );
         Stroke(Svg("M-88 -92Q0 -80 88 -92M-88 -112Q0 -100 88 -112M-84 -92L-66 -62M84 -92L66 -62"), Timber, 3.5f);
         for (float x = -88; x <= 88; x += 11)
             Line(x, -86 - x * x / 1300, x, -106 - x * x / 1300, Timber, 2);
-        this.Model(Svg("M-52 -246C-50 -290 -16 -306 0 -316C16 -306 50 -290 52 -246Q0 -236 -52 -246Z"), Tile, 16);
+        var cap = Svg("M-52 -246C-50 -290 -16 -306 0 -316C16 -306 50 -290 52 -246Q0 -236 -52 -246Z");
+        this.Model(cap, Tile, 16);
+        this.Stipple(cap, 5, 1.8f, Timber.Faded(0.4f), Straw.Faded(0.4f));
         for (int arm = 0; arm < 4; arm++)
             Sail(arm * 90 + 28);
         this.Berry(new(-12, -268), 10, Timber);
@@ -174,19 +182,49 @@ internal sealed class Meadow() : Picture(227)
         FillDown(roof, Tile.Lit(0.25f), Tile);
         this.Stipple(roof, 5, 1.8f, Tile.Shaded(0.35f), Tile.Lit(0.4f));
         Fill(Svg("M-56 -16v-18h15v18ZM-22 0v-34h16V0ZM10 -16v-18h15v18ZM57 -30v-18h12v18Z"), Rgb(0x34506C));
+        Stroke(
+            Svg("M-56 -16v-18h15v18ZM-48.5 -16v-18M-56 -25h15M10 -16v-18h15v18ZM17.5 -16v-18M10 -25h15"),
+            Chalk,
+            1.4f
+        );
+        Stroke(
+            Svg("M-69 -41H39M-31 -104h15M-69 0V-42M-31 0V-42M2 0V-42M39 0V-42M-69 -12H-31M2 -12H39"),
+            Timber.Faded(0.75f),
+            3
+        );
+        for (float x = -76; x < 92; x += 15)
+            this.Foliage(
+                new(x, 3),
+                Dice.Between(8, 15),
+                5,
+                Greens[0],
+                Greens[1],
+                Greens[2],
+                Dice.Pick(Greens[3], Mauve)
+            );
+    }
+
+    private void Hedge()
+    {
+        foreach (
+            var (at, _, _) in Svg("M-20 572Q500 548 1000 588T2020 572")
+                .Walk(15)
+                .Where(step => MathF.Abs(step.At.X - 1490) > 46)
+        )
+            Tree(at, 8 + 24 * Noise.Smooth(at.X / 70, 0));
     }
 
     private void Oak()
     {
-        this.Model(
-            Svg(
-                "M90 620C130 560 124 440 100 360L20 250L44 240L132 330L150 180H180L176 330L290 230L304 250L190 390C180 470 186 560 230 620Z"
-            ),
-            Timber.Lit(0.12f),
-            22
+        var trunk = Svg(
+            "M90 620C130 560 124 440 100 360L20 250L44 240L132 330L150 180H180L176 330"
+                + "L290 230L304 250L190 390C180 470 186 560 230 620Z"
         );
+        this.Model(trunk, Timber.Lit(0.16f), 26, 0.65f);
+        this.Comb(trunk, "M150 500l0 9M60 300l7 7M250 290l-7 7", 26, 4, 0.5f);
+        Fill(Oval(170, 350, 70, 50), Greens[0].Faded(0.5f), 16);
         foreach (var at in Dice.Over(Oval(130, 130, 350, 220), 58).OrderBy(_ => Dice.Next()))
-            this.Foliage(at, Dice.Between(48, 74), 15, Greens);
+            this.Foliage(at, Dice.Between(48, 74), 13, [.. Greens.Select(green => green.Mix(Greens[0], at.Y / 800))]);
     }
 
     private void FarFlowers()
@@ -213,7 +251,10 @@ internal sealed class Meadow() : Picture(227)
 
     private SKColor[] Drift(float kind)
     {
-        var colour = kind > 0.5f ? Scarlet : Dice.Pick(Chalk, Chalk, Butter, Cobalt);
+        var colour =
+            kind > 0.5f ? Scarlet
+            : kind > 0.3f ? Dice.Pick(Butter, Greens[3], Chalk)
+            : Dice.Pick(Chalk, Cobalt.Lit(0.2f));
         return [colour.Lit(0.15f), colour.Shaded(0.2f)];
     }
 
@@ -232,21 +273,32 @@ internal sealed class Meadow() : Picture(227)
                         Dice.Spread(55)
                     ),
                     11 * scale,
-                    Dice.Vary(Greens.At(Dice.Between(0.25f, 0.95f) - scale * 0.15f), 1.5f)
+                    Dice.Vary(
+                        Greens
+                            .At(Dice.Between(0.45f, 1.15f) - scale * 0.35f)
+                            .Mix(Straw, Noise.Smooth(root.X / 160, top) - 0.45f),
+                        1.5f
+                    )
                 );
-            foreach (var at in Dice.Scatter(new(0, top, Width, top + 60), 70 + 30 * scale))
-                Dice.Pick<Action<SKPoint, float>>(Poppy, Daisy, Daisy, Cornflower, Cornflower, Buttercups, Vetch)(
-                    at,
-                    scale * Dice.Between(0.8f, 1.15f)
-                );
+            foreach (var at in Dice.Scatter(new(0, top, Width, top + 90), 42 + 44 * scale))
+                Dice.Pick<Action<SKPoint, float>>(
+                    Poppy,
+                    Poppy,
+                    Daisy,
+                    Daisy,
+                    Cornflower,
+                    Buttercups,
+                    Vetch,
+                    CowParsley
+                )(at, scale * Dice.Between(0.8f, 1.15f));
         }
     }
 
     private void TallFlowers()
     {
         using var shadow = this.Raised(10, Greens[0].Faded(0.4f));
-        foreach (float x in (float[])[40, 130, 330, 560, 700, 1180, 1290, 1840, 1920, 1980])
-            Barley(new(new(x, 1250), -90 + Dice.Spread(7), Dice.Between(620, 850), Dice.Spread(36)));
+        foreach (float x in (float[])[10, 50, 95, 1890, 1950, 1990])
+            Barley(new(new(x, 1250), -90 + Dice.Spread(7), Dice.Between(520, 760), Dice.Spread(26)));
         foreach (var at in (SKPoint[])[new(250, 600), new(700, 640), new(1130, 800), new(1800, 690)])
             Bud(at);
         Poppy(new(450, 660), 1.95f);
@@ -289,8 +341,8 @@ internal sealed class Meadow() : Picture(227)
         var blue = Dice.Vary(Cobalt);
         var trumpet = Svg("M4 -1L24 -3L42 -15L38 -7L51 -8L42 -2L54 1L42 4L49 10L37 8L40 15L24 3L4 1Z");
         using var pose = this.Tilted(at, 0.7f);
-        for (int i = 0; i < 19; i++)
-            using (At(0, 0, i * 33 + Dice.Spread(8), scale * (i < 11 ? 1 : 0.66f)))
+        for (int i = 0; i < 15; i++)
+            using (At(0, 0, i * 41 + Dice.Spread(6), scale * (i < 9 ? 1.05f : 0.6f)))
             {
                 Fill(trumpet, Linear(new(10, 0), new(52, 0), blue.Shaded(0.5f), blue, blue.Lit(0.35f)));
                 Stroke(trumpet, blue.Shaded(0.5f), 0.5f);
@@ -309,6 +361,24 @@ internal sealed class Meadow() : Picture(227)
         }
     }
 
+    private void CowParsley(SKPoint at, float scale)
+    {
+        var fork = at + new SKPoint(0, 50 * scale);
+        Stem(fork, scale * 0.7f);
+        foreach (var ray in Dice.Fountain(fork, 11, 72 * scale, 42))
+        {
+            Stroke(ray.Path, Greens[3], 1.4f * scale);
+            this.Stipple(
+                Oval(ray.Tip.X, ray.Tip.Y, 15 * scale, 9 * scale),
+                4 * scale,
+                2.6f * scale,
+                Chalk,
+                Chalk,
+                Vapour[2]
+            );
+        }
+    }
+
     private void Vetch(SKPoint at, float scale)
     {
         var stalk = new Spine(at + new SKPoint(0, 200 * scale), -90 + Dice.Spread(12), 280 * scale, Dice.Spread(26));
@@ -323,7 +393,7 @@ internal sealed class Meadow() : Picture(227)
         var bud = Oval(0, 6, 19, 30);
         FillRound(bud, Greens[2]);
         this.Stipple(bud, 5, 1, Greens[3]);
-        this.Flick(new(2, -4), 90, 42, 11, Scarlet);
+        Stroke(Svg("M2 -18Q8 6 1 34"), Scarlet, 3);
     }
 
     private void Barley(Spine stalk)
@@ -352,13 +422,13 @@ internal sealed class Meadow() : Picture(227)
     private void Visitors()
     {
         using var shadow = this.Raised(8, Greens[0].Faded(0.3f));
-        this.Butterfly(new(1080, 590), 22, 290, Rgb(0xE0500E), Rgb(0xF8A424));
-        this.Butterfly(new(640, 400), -28, 200, Rgb(0xF4D450), Rgb(0xFCECA0));
-        this.Butterfly(new(1900, 420), -20, 160, Rgb(0x3058D0), Rgb(0x7CC4F4));
-        this.Butterfly(new(1370, 750), -35, 170, Rgb(0x8C1C1C), Rgb(0xD0401C), eyed: true);
+        this.Butterfly(new(1130, 535), 22, 270, Rgb(0xE0500E), Rgb(0xF8A424));
+        this.Butterfly(new(640, 385), -28, 170, Rgb(0xF4D450), Rgb(0xFCECA0));
+        this.Butterfly(new(1890, 410), -20, 140, Rgb(0x3058D0), Rgb(0x7CC4F4));
+        this.Butterfly(new(365, 450), 30, 150, Rgb(0x8C1C1C), Rgb(0xD0401C), eyed: true);
         this.Bee(new(720, 800), -110, 74);
         this.Bee(new(1215, 1000), 130, 80);
-        this.Bee(new(300, 480), 120, 64);
+        this.Bee(new(215, 700), -140, 64);
         this.Beetle(new(1870, 1040), 30, 36, Scarlet, Timber.Shaded(0.7f));
     }
 }

@@ -45,6 +45,7 @@ internal sealed class Rainforest() : Picture(233)
         Foreground();
         Flowers();
         TreeFrog();
+        this.Glaze(new(950, 250), 1350, Rgb(0xFFE890).Faded(0.6f), Rgb(0x0C2850).Faded(0.6f));
         this.Gouache();
     }
 
@@ -63,19 +64,35 @@ internal sealed class Rainforest() : Picture(233)
             }
         }
 
-        using var veil = this.Veiled(Mist.Mix(Pool, 0.35f).Faded(0.3f));
-        foreach (var at in Dice.Scatter(new(640, 270, 1400, 880), 46))
-        {
-            FillRound(Dice.Blob(at.X, at.Y, 42, 50, 0.25f), Dice.Vary(Rgb(0x44504C)), 0.35f);
-            if (Dice.Chance(0.6f))
-                this.Foliage(at, 36, 10, Moss);
-        }
+        using var veil = this.Veiled(Pool.Faded(0.16f));
+        foreach (var at in Dice.Scatter(new(640, 280, 1400, 880), 44))
+            Crag(at, Dice.Between(30, 52));
+    }
+
+    private void Crag(SKPoint at, float size)
+    {
+        SKPoint[] corners =
+        [
+            .. Enumerable
+                .Range(0, 6)
+                .Select(i => at + Polar(size * Dice.Between(0.8f, 1.15f), i * 60 + Dice.Spread(20))),
+        ];
+        var stone = Dice.Vary(Rgb(0x3C5458));
+        for (int i = 0; i < corners.Length; i++)
+            FillDown(
+                Polygon(at - new SKPoint(6, size * 0.4f), corners[i], corners[(i + 1) % 6]),
+                stone.Lit(i * 0.05f).Shaded(0.4f - i * 0.1f),
+                stone.Shaded(0.6f - i * 0.12f)
+            );
+        this.Stipple(Polygon(corners), 7, 1.5f, Mist.Faded(0.2f), Night.Faded(0.3f));
+        if (Dice.Chance(0.7f))
+            this.Foliage(at - new SKPoint(0, size * 0.6f), size * 0.75f, 8, Moss);
     }
 
     private void Waterfall()
     {
         var pool = Box(500, 860, 1000, 340);
-        FillDown(pool, Mist, Pool, Pool.Shaded(0.6f));
+        FillDown(pool, Mist, Pool.Lit(0.2f), Pool, Pool.Shaded(0.4f));
         foreach (var at in Dice.Over(pool, 10))
             this.Flick(
                 at,
@@ -84,8 +101,18 @@ internal sealed class Rainforest() : Picture(233)
                 4,
                 (Noise.Smooth(at.X / 70, at.Y / 14) > 0.4f + MathF.Abs(at.X - 1000) / 700 ? Spray : Moss[1]).Faded(0.5f)
             );
-        Fall(new(1040, 262), 110, 270);
-        Fall(new(1010, 520), 190, 370);
+        foreach (var (at, _, _) in Svg("M700 900Q1020 820 1340 900").Walk(40))
+            Crag(at, Dice.Between(22, 36));
+        Fall(new(1050, 250), 100, 250);
+        Fall(new(1120, 500), 46, 370);
+        Fall(new(985, 490), 150, 400);
+        foreach (var at in (SKPoint[])[new(1082, 530), new(895, 515), new(1165, 520), new(985, 270), new(1112, 268)])
+        {
+            Crag(at, Dice.Between(24, 32));
+            this.Foliage(at, 34, 9, Moss);
+        }
+
+        Fill(Oval(1020, 880, 190, 34), Spray.Faded(0.6f), 22);
     }
 
     private void Fall(SKPoint lip, float width, float drop)
@@ -96,9 +123,12 @@ internal sealed class Rainforest() : Picture(233)
             float down = MathF.Max(0, Dice.Between(-0.15f, 0.8f));
             var from =
                 lip
-                + new SKPoint(across * width * (1 + down * 0.35f), down * drop + 14 * Noise.Smooth(across * 6, drop));
+                + new SKPoint(
+                    across * width * (1 + down * 0.35f),
+                    down * drop + (10 + 50 * across * across) * Noise.Smooth(across * 6, drop)
+                );
             var colour = Pool.Shaded(0.15f)
-                .Mix(Spray, Noise.Smooth(across * 16, down * 2.5f) * 1.3f + Dice.Spread(0.25f));
+                .Mix(Spray, Noise.Smooth(across * 16, down * 2.5f) * 1.1f + 0.25f + Dice.Spread(0.3f));
             this.Flick(
                 from,
                 90 - across * 12,
@@ -122,21 +152,31 @@ internal sealed class Rainforest() : Picture(233)
     {
         static bool Clearing(SKPoint at, float half) => MathF.Abs(at.X - 1020) < half;
 
-        using (this.Veiled(Rgb(0x3C9488).Faded(0.42f)))
+        using (this.Veiled(Rgb(0x1C747C).Faded(0.42f)))
         {
             foreach (var at in Dice.Scatter(Sheet, 105).Where(at => !Clearing(at, 300)))
                 this.Foliage(at, 105, 30, Moss);
             foreach (float x in (float[])[300, 690, 1340, 1580])
-                this.Stalk(new(new(x, 1000), -90 + Dice.Spread(4), 1050, Dice.Spread(10), 4), 44, Bark);
+            {
+                var trunk = new Spine(new(x, 1000), -90 + Dice.Spread(4), 1050, Dice.Spread(10), 4);
+                this.Stalk(trunk, 44, Bark);
+                this.Sprig(trunk, 52, 0.7f, Leaves[3]);
+            }
+
             foreach (var at in Dice.Scatter(Sheet, 170).Where(at => !Clearing(at, 330)))
-                this.PalmFrond(new(at, at.X < 1000 ? -30 : -150, 230, at.X < 1000 ? 70 : -70), Leaves[3]);
+                this.PalmFrond(
+                    new(at, (at.X < 1000 ? -30 : -150) + Dice.Spread(35), 230, at.X < 1000 ? 70 : -70),
+                    Green()
+                );
         }
 
         Fill(
             Box(0, 0, Width, Height),
-            Radial(new(1020, 420), 1150, Night.Faded(0), Night.Faded(0.15f), Night.Faded(0.7f), Night.Faded(0.85f))
+            Radial(new(1020, 420), 1150, Night.Faded(0), Night.Faded(0), Night.Faded(0.4f), Night.Faded(0.8f))
         );
-        foreach (float x in (float[])[620, 740, 800, 1230, 1300])
+        Glow(400, 640, 340, Mist.Faded(0.4f));
+        Fill(Oval(690, 320, 150, 80), Night.Faded(0.45f), 36);
+        foreach (float x in (float[])[800, 1230, 1300])
             this.Sprig(new(new(x, -20), 90, Dice.Between(200, 460), Dice.Spread(16), 8), 32, 0.62f, Leaves[3]);
     }
 
@@ -171,7 +211,7 @@ internal sealed class Rainforest() : Picture(233)
 
     private void Perches()
     {
-        Bough(Svg("M-40 790C200 730 380 700 560 690C680 684 760 640 850 620"), 84, 20);
+        Bough(Svg("M-40 790C200 730 380 700 560 690C680 684 760 640 850 620"), 90, 14);
         Bough(Svg("M2040 590C1800 560 1640 600 1480 600C1380 600 1290 570 1210 590"), 70, 20);
     }
 
@@ -199,12 +239,15 @@ internal sealed class Rainforest() : Picture(233)
     {
         using var pose = At(500, 330, 0, 1.12f);
         foreach (int fan in (int[])[-9, 8, 0])
-            Feather(new(new(-90, 270), 108 + fan, 230, 4), 46, Jet.Lit(0.06f));
+            Feather(new(new(-90, 270), 108 + fan, 230, 4), 46, Jet.Mix(Azure, 0.12f));
+        Foot(new(-40, 316), Azure.Lit(0.35f));
+        Foot(new(2, 310), Azure.Lit(0.35f));
         var vent = Svg("M-100 270C-104 320 -92 352 -84 372C-50 350 -20 320 -6 280Z");
         this.Model(vent, Scarlet, 14);
         this.Comb(vent, "M0 0l-3 9", 20, 3);
         var body = Svg(
-            "M44 -50C10 -76 -50 -66 -72 -10C-84 24 -100 50 -122 100C-150 170 -146 250 -118 310C-60 320 10 290 46 220C80 160 84 90 58 26Z"
+            "M44 -50C10 -76 -50 -66 -72 -10C-84 24 -100 50 -122 100C-150 170 -146 250 -118 310"
+                + "C-60 320 10 290 46 220C80 160 84 90 58 26Z"
         );
         Stroke(body, Mist.Faded(0.5f), 7, 5);
         Fill(body, Jet);
@@ -218,19 +261,19 @@ internal sealed class Rainforest() : Picture(233)
         }
 
         this.Comb(body, "M0 -40l-9 3M-50 20l-4 9M40 70l0 9M0 230l-5 9", 17, 3, 0.13f);
-        Wing(new(-62, 72), 104, 0.82f, [Jet.Lit(0.05f), Jet.Mix(Azure, 0.14f), Jet.Mix(Azure, 0.08f)]);
+        Wing(new(-62, 72), 104, 0.82f, [Jet.Mix(Azure, 0.16f), Jet.Mix(Azure, 0.26f), Jet.Mix(Azure, 0.12f)]);
         Bill();
         FillRound(Oval(12, -18, 23, 21), Lime.Mix(Mist, 0.4f), 0.2f);
         this.Eye(new(13, -18), 11.5f, Bark);
-        Foot(new(-34, 312), Azure.Lit(0.35f));
-        Foot(new(16, 306), Azure.Lit(0.35f));
     }
 
     private void Bill()
     {
         var bill = Svg(
-            "M42 -54C120 -80 240 -62 296 22C298 32 296 40 292 46C270 28 240 26 210 28C160 32 100 42 56 34C42 10 38 -24 42 -54Z"
+            "M42 -54C120 -80 240 -62 296 22C298 32 296 40 292 46C270 28 240 26 210 28"
+                + "C160 32 100 42 56 34C42 10 38 -24 42 -54Z"
         );
+        Shadow(bill, 4, 10, 9, 0.6f);
         FillDown(bill, Yellow, Lime.Lit(0.15f), Lime);
         using (Inside(bill))
         {
@@ -251,12 +294,13 @@ internal sealed class Rainforest() : Picture(233)
     private void Macaw(SKPoint head, float scale, bool looksRight, SKColor crown, SKColor breast, SKColor[] wing)
     {
         using var pose = At(head.X, head.Y + (1 - scale) * 260, 0, scale, !looksRight);
-        foreach (
-            var (fan, length) in (ValueTuple<float, float>[])[(-12, 240), (11, 260), (-6, 350), (5, 390), (0, 490)]
-        )
+        foreach (var (fan, length) in ((float, float)[])[(-12, 240), (11, 260), (-6, 350), (5, 390), (0, 490)])
             Feather(new(new(-62, 270), 99 + fan, length, -8), 36, length > 300 ? wing[0] : wing[2]);
+        Foot(new(-28, 322), Jet.Lit(0.4f));
+        Foot(new(6, 316), Jet.Lit(0.4f));
         var body = Svg(
-            "M52 -40C30 -76 -36 -76 -60 -24C-74 10 -80 40 -100 84C-126 160 -116 260 -84 340C-30 330 20 290 46 220C70 150 66 90 44 44Z"
+            "M52 -40C30 -76 -36 -76 -60 -24C-74 10 -80 40 -100 84C-126 160 -116 260 -84 340"
+                + "C-30 330 20 290 46 220C70 150 66 90 44 44Z"
         );
         Shadow(body, 6, 10, 10, 0.5f);
         Fill(body, crown);
@@ -273,8 +317,6 @@ internal sealed class Rainforest() : Picture(233)
         );
         this.Model(beak, looksRight ? Rgb(0xF0E2C8) : Jet.Lit(0.14f), 10, 0.4f);
         this.Eye(new(18, -17), 8.5f, Yellow.Lit(0.5f));
-        Foot(new(-22, 312), Jet.Lit(0.4f));
-        Foot(new(18, 308), Jet.Lit(0.4f));
     }
 
     /// <summary>A folded wing, from its long feathers up to the small ones of the shoulder.</summary>
@@ -318,10 +360,11 @@ internal sealed class Rainforest() : Picture(233)
     private void Foot(SKPoint at, SKColor colour)
     {
         using var pose = this.At(at);
-        var toes = Svg("M0 -22L0 -4Q-12 4 -9 24M0 -4Q12 4 10 24");
-        Stroke(toes, Night, 12);
-        Stroke(toes, colour.Shaded(0.3f), 9);
-        Dash(toes, colour, 6, 0.1f, 6.5f);
+        var toes = Svg("M-14 -56L0 -12Q-10 2 -8 16M0 -12Q6 2 3 19M0 -12Q18 -4 15 14");
+        Stroke(Svg("M-8 16l2 9M3 19l-1 9M15 14l-3 10"), Night, 3);
+        Stroke(toes, colour.Shaded(0.6f), 10);
+        Stroke(toes, colour.Shaded(0.25f), 7);
+        Dash(toes, colour, 4.5f, 0.1f, 5);
     }
 
     private void Foreground()
@@ -336,7 +379,7 @@ internal sealed class Rainforest() : Picture(233)
         using var shadow = this.Raised(18, Night.Faded(0.75f));
         for (float x = 0; x < Width; x += 250)
             foreach (var rib in Dice.Fountain(new(x, 1290), 4, MathF.Abs(x - 1000) < 200 ? 210 : 300, 50))
-                this.Leaf(rib, 105, Green());
+                this.Leaf(rib, 105, Dice.Chance(0.22f) ? Magenta.Shaded(0.45f) : Green());
         this.Monstera(new(130, 980), 20, 270, Leaves[1]);
         this.Monstera(new(1900, 1020), 150, 260, Leaves[4]);
     }
@@ -344,9 +387,10 @@ internal sealed class Rainforest() : Picture(233)
     private void Flowers()
     {
         using var shadow = this.Raised(12, Night.Faded(0.65f));
-        Heliconia(new(new(150, 60), 84, 500, 8));
-        Heliconia(new(new(1900, 560), 96, 400, -8));
+        Heliconia(new(new(130, -20), 80, 540, 14));
+        Heliconia(new(new(1910, 590), 92, 400, -8));
         Bromeliad(new(190, 735), 150);
+        Bromeliad(new(1900, 560), 110);
         Bromeliad(new(1240, 1190), 190);
         foreach (var spray in (Spine[])[new(new(1690, 1210), -105, 400, -70), new(new(270, 1220), -85, 330, 30)])
         {
@@ -355,7 +399,12 @@ internal sealed class Rainforest() : Picture(233)
                 Orchid(spray[place, Dice.Spread(34)], 72 - 22 * place);
         }
 
-        this.Butterfly(new(1130, 760), 24, 160, Azure, Rgb(0x48D4F8));
+        foreach (
+            var (x, y, radius) in ((float, float, float)[])
+                [(400, 130, 74), (545, 95, 52), (1790, 110, 78), (1915, 215, 56), (1560, 780, 62)]
+        )
+            Hibiscus(new(x, y), radius);
+        this.Butterfly(new(1215, 745), 24, 140, Azure, Rgb(0x48D4F8));
         this.Butterfly(new(880, 150), -24, 110, Azure, Rgb(0x48D4F8));
     }
 
@@ -371,6 +420,23 @@ internal sealed class Rainforest() : Picture(233)
             Stroke(Svg("M20 -11C50 -8 80 -8 110 -21"), Yellow.Mix(Lime, 0.4f), 4);
             this.Round(claw, 10, Night.Faded(0.4f), Spray.Faded(0.3f));
         }
+    }
+
+    private void Hibiscus(SKPoint at, float radius)
+    {
+        using var pose = this.Tilted(at, 0.8f);
+        for (int heading = 0; heading < 360; heading += 72)
+            this.Leaf(
+                new(SKPoint.Empty, heading + Dice.Spread(50), radius * Dice.Between(1, 1.8f), 20),
+                radius * 0.7f,
+                Green(),
+                0.15f
+            );
+        for (int heading = 0; heading < 360; heading += 72)
+            this.Ruffle(heading, 98, radius, Scarlet.Shaded(0.5f), Scarlet, Orange, Yellow.Lit(0.3f));
+        var style = new Spine(SKPoint.Empty, Dice.Between(-140, -40), radius * 0.75f, 30);
+        this.Stalk(style, 6, Magenta.Lit(0.5f));
+        this.Stipple(Circle(style.Tip.X, style.Tip.Y, 9), 4, 2.4f, Yellow, Spray);
     }
 
     private void Bromeliad(SKPoint root, float size)
@@ -401,50 +467,48 @@ internal sealed class Rainforest() : Picture(233)
     {
         using (this.Raised(16, Night.Faded(0.7f)))
             this.Leaf(new(new(400, 1180), -28, 560, 34), 220, Leaves[2]);
-        using var pose = At(690, 985, -6, 1.05f);
-        Fill(Oval(0, 78, 120, 22), Night.Faded(0.55f), 9);
-        foreach (int side in Sides)
-            using (At(0, 0, 0, 1, side < 0))
-            {
-                Toes(new(92, 68), 15);
-                this.Model(Svg("M40 50C56 0 96 -24 112 -8C124 14 104 56 86 74Z"), Lime.Shaded(0.15f), 12);
-                Stroke(Svg("M102 4Q88 30 76 62"), Azure, 6, 1);
-            }
-
-        this.Model(Oval(0, 20, 62, 60), Lime, 16);
-        this.Model(Oval(0, 28, 42, 52), Rgb(0xF4EEC4), 14, 0.35f);
-        foreach (int side in Sides)
-            using (At(0, 0, 0, 1, side < 0))
-            {
-                Toes(new(36, 88), 80);
-                this.Model(
-                    Svg("M44 0C66 6 80 30 72 48C64 64 52 78 44 92L28 88C36 70 48 56 52 42C48 32 40 26 38 18Z"),
-                    Lime,
-                    7
-                );
-            }
-
-        this.Model(Svg("M-68 -30C-60 22 60 22 68 -30Z"), Rgb(0xF4EEC4), 9, 0.3f);
-        var head = Svg("M-70 -28C-74 -56 -50 -80 0 -74C50 -80 74 -56 70 -28C50 -14 20 -8 0 -8C-20 -8 -50 -14 -70 -28Z");
-        this.Model(head, Lime, 12, 0.4f);
-        this.Stipple(head, 6, 1.2f, Yellow.Faded(0.5f), Moss[1].Faded(0.3f));
-        Stroke(Svg("M-69 -28C-40 -4 40 -4 69 -28M-9 -30v1M9 -30v1"), Moss[0], 2.4f);
-        foreach (int side in Sides)
+        using var pose = At(680, 1000, -4, 1.12f);
+        Fill(Oval(0, 66, 125, 18), Night.Faded(0.65f), 8);
+        Toes(new(92, 50), 15);
+        Limb("M56 -6Q66 26 74 32L92 50", 17, 9, Lime.Shaded(0.25f));
+        FillRound(Circle(92, -84, 20), Lime);
+        this.Berry(new(100, -82), 15, Scarlet);
+        var body = Svg(
+            "M130 -46C120 -72 90 -84 56 -84C20 -82 0 -66 -24 -50C-56 -40 -96 -4 -98 34"
+                + "C-84 62 -20 58 20 38C56 20 70 -4 96 -16C114 -22 130 -32 130 -46Z"
+        );
+        Fill(body, Lime);
+        using (Inside(body))
         {
-            FillRound(Circle(side * 46, -70, 28), Lime);
-            FillRound(Circle(side * 50, -67, 22), Scarlet.Mix(Orange, 0.2f));
-            Fill(Oval(side * 50, -67, 6.5f, 16), Night);
-            Dot(side * 50 - 8, -77, 4.5f, Spray);
+            Fill(Svg("M134 -42C100 -28 60 -28 34 -36C20 0 -30 20 -70 70H140Z"), Rgb(0xF4F0C4), 1.5f);
+            Fill(Svg("M24 -16C0 -14 -40 6 -64 34L-40 50C-10 40 14 26 30 8Z"), Azure, 2);
+            Stroke(Svg("M8 -10l8 30M-10 -4l8 32M-28 6l8 30"), Yellow.Lit(0.5f), 3.5f);
         }
+
+        this.Round(body, 15, Moss[0].Faded(0.5f), Yellow.Lit(0.5f).Faded(0.6f));
+        this.Stipple(body, 5, 1.1f, Spray.Faded(0.3f), Moss[1].Faded(0.2f));
+        Stroke(Svg("M129 -41C100 -27 60 -27 36 -37M118 -57h1"), Moss[1], 2);
+        Toes(new(-36, 66), 15);
+        Limb("M-92 54Q-66 68 -36 66", 16, 10, Lime.Shaded(0.2f));
+        this.Model(Svg("M-104 52C-112 24 -62 -14 -30 -8C-12 4 -50 50 -92 60Z"), Lime, 11);
+        Toes(new(50, 66), 35);
+        Limb("M30 -14Q8 14 14 26Q30 46 50 66", 21, 10, Lime);
+        FillRound(Circle(54, -76, 29), Lime);
+        FillRound(Circle(55, -72, 23), Scarlet.Mix(Orange, 0.2f));
+        Fill(Oval(58, -72, 6.5f, 17), Night);
+        Dot(47, -82, 4.5f, Spray);
     }
+
+    private void Limb(string line, float from, float to, SKColor colour) =>
+        this.Model(Taper(Svg(line), from, to), colour, 5);
 
     private void Toes(SKPoint wrist, float heading)
     {
         foreach (int splay in (int[])[-52, 0, 52])
         {
-            var pad = wrist + Polar(30, heading + splay);
-            this.Line(wrist, pad, Orange, 8);
-            this.Berry(pad, 7.5f, Orange);
+            var pad = wrist + Polar(26, heading + splay);
+            this.Line(wrist, pad, Orange, 6.5f);
+            this.Berry(pad, 6, Orange);
         }
     }
 }
