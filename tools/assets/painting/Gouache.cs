@@ -89,6 +89,26 @@ internal static class Gouache
         }
     }
 
+    /// <summary>Multiplies the sheet by the colour of the light that falls on each place.</summary>
+    public static void Illuminate(this Painter painter, Func<int, int, SKColor> lightAt)
+    {
+        var under = painter.Tracing();
+        painter.Glaze(
+            painter.Sheet,
+            (x, y) =>
+            {
+                var (colour, light) = (under(x, y), lightAt(x, y));
+                // 0xE0 leaves a colour as it is, so that a light can brighten as well as shade.
+                static byte Times(byte own, byte share) => (byte)Math.Min(own * share / 0xE0, 255);
+                return new SKColor(
+                    Times(colour.Red, light.Red),
+                    Times(colour.Green, light.Green),
+                    Times(colour.Blue, light.Blue)
+                );
+            }
+        );
+    }
+
     /// <summary>A copy of the sheet as it is now, which can be read between its pixels.</summary>
     public static Func<float, float, SKColor> Tracing(this Painter painter) => Sampler(painter.Bitmap);
 
@@ -109,18 +129,18 @@ internal static class Gouache
                 float tilt = Noise.Fractal(across * 0.8f, row * 1.2f, 2, 9);
                 var image = above(
                     x + sway * swell * (10 + depth * 0.17f),
-                    waterline - 1 - Math.Max(0, depth + (tilt - 0.5f) * swell * depth * 0.3f)
+                    waterline - 1 - Math.Max(0, depth * 1.35f + (tilt - 0.5f) * swell * depth * 0.3f)
                 );
                 var body = water.At(near);
                 return body.Mix(image, strength * (1 - 0.25f * near))
-                    .Mix(body.Lit(0.38f), 0.65f * Ramp(0.67f, 0.7f, tilt))
-                    .Mix(body.Shaded(0.35f), 0.55f * Ramp(0.34f, 0.3f, tilt));
+                    .Mix(body.Lit(0.38f), 0.8f * Ramp(0.67f, 0.7f, tilt))
+                    .Mix(body, 0.9f * Ramp(0.38f, 0.34f, tilt));
             }
         );
     }
 
     /// <summary>Lets straight edges waver, deepens the shade beside light shapes and adds the paper's tooth.</summary>
-    public static void FinishByHand(this Painter painter, float waver = 2.2f)
+    public static void FinishByHand(this Painter painter, float waver = 1.7f)
     {
         const int Reduction = 16;
         var sharp = painter.Tracing();
@@ -130,8 +150,8 @@ internal static class Gouache
             (x, y) =>
             {
                 var colour = sharp(
-                    x + waver * (Noise.Smooth(x / 13f, y / 13f, 21) - 0.5f),
-                    y + waver * (Noise.Smooth(x / 13f, y / 13f, 22) - 0.5f)
+                    x + waver * (Noise.Smooth(x / 22f, y / 22f, 21) - 0.5f),
+                    y + waver * (Noise.Smooth(x / 22f, y / 22f, 22) - 0.5f)
                 );
                 var around = surroundings((float)x / Reduction - 0.5f, (float)y / Reduction - 0.5f);
                 static byte Lift(byte own, byte mean) => (byte)Math.Clamp(own + (own - mean) * 0.2f, 0, 255);

@@ -45,6 +45,19 @@ internal static class Outdoors
         return Polygon([.. crest, new(right, foot)]);
     }
 
+    /// <summary>Models a hill's outline into spurs and gullies.</summary>
+    public static void Spurs(this Painter painter, SKPath hill, SKColor light, SKColor shade)
+    {
+        var dice = painter.Dice;
+        using var clip = painter.Inside(hill);
+        foreach (var (at, _, _) in hill.Walk(27).Where(step => step.At.Y < hill.Bounds.Bottom - 12))
+        {
+            using var place = painter.At(at.X, at.Y + dice.Between(-4, 26), dice.Spread(14), dice.Between(0.5f, 1.2f));
+            painter.FillDown(Facet(0, 0, -20, 16, -30, 34, -58, 62, -14, 44, -10, 24), light, light.Faded(0.1f));
+            painter.FillDown(Facet(0, 0, -10, 24, -2, 40, -12, 78, 40, 56, 20, 22), shade, shade.Faded(0));
+        }
+    }
+
     /// <summary>A rounded mass of leaves, lit from above and from the left (-1) or the right (1).</summary>
     public static void LeafMass(
         this Painter painter,
@@ -63,6 +76,22 @@ internal static class Outdoors
             float tone = 0.5f + 0.25f * reach.X * sunSide - 0.35f * reach.Y + dice.Spread(0.22f);
             var place = at + new SKPoint(reach.X * radius, reach.Y * radius * 0.8f);
             painter.Touch(place, leaf * dice.Between(0.8f, 1.4f), leaf * 0.62f, dice.Between(0, 180), tones.At(tone));
+        }
+    }
+
+    /// <summary>A loose spray of leaves that the light shows through.</summary>
+    public static void LeafSpray(this Painter painter, SKPoint at, float radius, SKColor[] tones, float leaf)
+    {
+        var dice = painter.Dice;
+        int count = (int)(5.5f * radius * radius / (leaf * leaf));
+        for (int i = 0; i < count; i++)
+        {
+            var reach = Polar(radius * dice.Next(), dice.Between(0, 360));
+            var colour = tones.At(0.15f + 0.65f * i / count - 0.2f * reach.Y / radius + dice.Spread(0.15f));
+            using var place = painter.At(at.X + reach.X * 1.3f, at.Y + reach.Y * 0.8f, dice.Between(-10, 190));
+            painter.FillDown(Leaf(leaf, leaf * 0.58f, dice.Spread(leaf / 5)), colour.Lit(0.12f), colour.Shaded(0.14f));
+            if (leaf > 15)
+                painter.Line(0, 0, leaf * 0.75f, 0, colour.Shaded(0.4f), 0.8f);
         }
     }
 

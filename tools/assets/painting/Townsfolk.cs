@@ -5,7 +5,7 @@ using static Jigsaw.Assets.Painting.Shapes;
 
 namespace Jigsaw.Assets.Painting;
 
-/// <summary>The people in a scene, each dressed differently.</summary>
+/// <summary>The people in a scene, each dressed differently, and their cats.</summary>
 internal static class Townsfolk
 {
     private static readonly SKColor[] Skin = Palette(0xF2C09A, 0xE0A478, 0xC4855A, 0x96603E);
@@ -43,6 +43,19 @@ internal static class Townsfolk
         Head(painter, skin, trimming);
     }
 
+    /// <summary>A cat about forty units tall.</summary>
+    public static void SittingCat(this Painter painter, float x, float y, SKColor fur)
+    {
+        using var place = painter.At(x, y);
+        var cat = Svg("M-9 0 Q-13 -14 -6 -23 Q-11 -28 -9 -38 L-4 -34 H1 L6 -38 Q8 -28 4 -23 Q16 -14 13 0Z");
+        painter.Stroke(Svg("M11 -2 Q26 0 22 -15"), fur.Shaded(0.2f), 3.4f);
+        painter.FillRound(cat, fur);
+        painter.Scumble(cat, fur.Shaded(0.5f).Faded(0.5f), 4, 20);
+        painter.Stroke(Svg("M-3 -12 V-1 M3 -11 V-1 M-4.5 -26 q1.5 1.6 3 -0.4 q1.5 2 3 0.4"), fur.Shaded(0.6f), 0.6f);
+        painter.Dot(-4.5f, -29, 1, Hair[0]);
+        painter.Dot(1.5f, -29, 1, Hair[0]);
+    }
+
     private static void Legs(Painter painter, float stride)
     {
         var cloth = painter.Dice.Pick(Trousers);
@@ -76,6 +89,10 @@ internal static class Townsfolk
         var dice = painter.Dice;
         painter.Line(0, -39, 0, -36, skin.Shaded(0.25f), 4);
         painter.FillAcross(Oval(1, -43.5f, 5.4f, 6.5f), skin.Shaded(0.25f), skin);
+        painter.Dot(5.9f, -42.6f, 1.2f, skin);
+        painter.Dot(2.4f, -41.2f, 1.4f, Trimmings[2].Faded(0.3f));
+        painter.Dot(3.7f, -44, 0.65f, Hair[0]);
+        painter.Stroke(Svg("M3.4 -40 Q4.4 -39.3 5.3 -39.8"), Trimmings[2].Shaded(0.4f), 0.5f);
         string hair = dice.Pick(
             "M6 -46 C5 -53 -7 -53 -6 -43 Q-5 -38 -2 -38 L0 -45Z",
             "M6.5 -45 C6 -53 -7 -53 -7 -43 L-8 -29 Q-2 -28 0 -33 L1 -45Z",

@@ -34,6 +34,7 @@ internal sealed class Balloons() : Picture(5)
         0x62A05A
     );
     private static readonly SKColor[] Leaves = Palette(0x16323C, 0x24583F, 0x5A8C3A, 0xCFD060);
+    private static readonly SKColor[] Daylight = Palette(0xFFECC0, 0xE8E0D8, 0xA8B0C8, 0x7C88B4);
     private static readonly SKColor[][] Silks =
     [
         Palette(0xD92F32, 0xF47A22, 0xFCC534, 0xFFF0D2, 0x1C9E9A, 0x1F4E96),
@@ -61,12 +62,21 @@ internal sealed class Balloons() : Picture(5)
         PaintFields();
         PaintRiver();
         PaintTreesAndVillages();
+        this.Illuminate(DawnLight);
         PaintMist();
         PaintBalloons();
         this.FinishByHand(1.6f);
     }
 
     private static SKColor Hazed(SKColor colour, float z) => colour.Mix(Haze, 0.72f * Ramp(1000, 8200, z));
+
+    /// <summary>The low sun reaches the ground in long patches, and least at the edges of the valley.</summary>
+    private static SKColor DawnLight(int x, int y)
+    {
+        float patches = Ramp(0.35f, 0.65f, Noise.Fractal(x / 520f, y / 95f, 2, 14));
+        float shade = 0.42f * patches + SKPoint.Distance(Sun, new(x, y)) / 2100;
+        return Daylight[1].Mix(Daylight.At(shade), Ramp(Horizon, Horizon + 120, y));
+    }
 
     private static float RiverAt(float z) => 150 - z * 0.2f + (170 + z * 0.1f) * MathF.Sin(7.2f * MathF.Log(z) + 0.4f);
 
@@ -105,7 +115,7 @@ internal sealed class Balloons() : Picture(5)
         for (float angle = 186; angle < 360; angle += Dice.Between(12, 22))
         {
             var ray = Polygon(Sun, Sun + Polar(900, angle), Sun + Polar(900, angle + Dice.Between(3, 7)));
-            Fill(ray, Radial(Sun, 880, Cream.Faded(0.35f), Cream.Faded(0)));
+            Fill(ray, Radial(Sun, 880, Sunlight.Faded(0.3f), Sunlight.Faded(0.1f), Sunlight.Faded(0)));
         }
 
         Glow(Sun.X, Sun.Y, 200, Sunlight);
@@ -125,8 +135,10 @@ internal sealed class Balloons() : Picture(5)
                 x => rise * (0.55f + 0.55f * Ramp(60, 700, MathF.Abs(x - Sun.X)))
             );
             FillDown(range, tints[i].Shaded(0.12f), tints[i], Haze);
-            this.Scumble(range, Sunlight.Faded(0.35f), 24, -32);
-            this.Scumble(range, Shade.Faded(0.18f), 22, 30);
+            if (i < tints.Length - 1)
+                this.Spurs(range, Haze.Lit(0.3f).Faded(0.6f), Shade.Faded(0.28f));
+            else
+                this.Scumble(range, Shade.Faded(0.3f), 7, 90);
         }
     }
 
@@ -140,8 +152,24 @@ internal sealed class Balloons() : Picture(5)
             FillAcross(field, Hazed(crop.Mix(Sunlight, 0.25f), z), Hazed(crop.Shaded(0.14f), z));
             if (z < 3800)
                 PaintCrop(field, column, row, Hazed(crop, z), Eye.ScaleAt(z));
-            Stroke(field, Hazed(Leaves[1], z), 3.6f * Eye.ScaleAt(z) + 0.6f);
+            PaintHedge(field, z);
         }
+    }
+
+    private void PaintHedge(SKPath field, float z)
+    {
+        float scale = Eye.ScaleAt(z);
+        Stroke(field, Hazed(Leaves[1], z), 2 * scale + 0.6f);
+        if (z > 2800)
+            return;
+
+        foreach (var (at, _, _) in field.Walk(5 * scale))
+            Dot(
+                at.X,
+                at.Y + Dice.Spread(2 * scale),
+                Dice.Between(1.5f, 4.4f) * scale,
+                Hazed(Leaves.At(Dice.Between(0.1f, 0.7f)), z)
+            );
     }
 
     private static IEnumerable<SKPoint> Boundary(int column, int row, int steps)
@@ -209,12 +237,35 @@ internal sealed class Balloons() : Picture(5)
         Stroke(river, Cream.Faded(0.7f), 2);
         this.Scumble(river, Cream.Faded(0.7f), 17);
         this.Scumble(river, Silks[1][0].Faded(0.3f), 21);
+        foreach (var (at, _, _) in Course(84).Walk(3))
+            Dot(
+                at.X + Dice.Spread(5),
+                at.Y + Dice.Spread(2),
+                (at.Y - 500) / Dice.Between(90, 260),
+                Leaves.At(Dice.Next()).Mix(Haze, Ramp(760, 500, at.Y))
+            );
+        PaintBridge(1480);
         foreach (float z in new float[] { 1080, 1290, 1750, 2200 })
         {
             using var place = OnGround(RiverAt(z), z);
             Fill(Svg("M-18 0 H20 L13 7 H-14Z"), Silks[4][0]);
             Fill(Svg("M0 -42 L-16 -3 H0Z M2 -36 Q16 -18 17 -3 H2Z"), Cream);
         }
+    }
+
+    private void PaintBridge(float z)
+    {
+        using var place = OnGround(RiverAt(z), z);
+        Canvas.Translate(14, 12);
+        Canvas.Skew(0, -0.24f);
+        Fill(Box(-84, 8, 176, 16, 8), Shade.Faded(0.3f));
+        var arches = Svg(
+            "M-112 4 V-8 Q0 -40 112 -8 V4 H74 A20 16 0 0 0 34 8 H24 A24 22 0 0 0 -24 8 H-34 A20 16 0 0 0 -74 4Z"
+        );
+        FillDown(arches, Cream, Wicker.Lit(0.3f));
+        this.Scumble(arches, Wicker, 6);
+        Stroke(Svg("M-112 -11 Q0 -43 112 -11"), Wicker.Shaded(0.3f), 7);
+        Stroke(Svg("M-112 -15 Q0 -47 112 -15"), Cream, 2.4f);
     }
 
     private SKAutoCanvasRestore OnGround(float x, float z)
@@ -243,6 +294,7 @@ internal sealed class Balloons() : Picture(5)
                 things.Add((x + at.X, z + at.Y * 0.8f, Dice.Chance(0.8f) ? PaintCottage : PaintTree));
         }
 
+        things.AddRange([(-60, 1090, PaintWindmill), (880, 1560, PaintWindmill), (-1150, 1900, PaintWindmill)]);
         foreach (var (column, row, _) in Fields())
         foreach (var place in Boundary(column, row, 8).Take(16))
         {
@@ -290,6 +342,18 @@ internal sealed class Balloons() : Picture(5)
         );
     }
 
+    private void PaintWindmill(float z)
+    {
+        FillAcross(Svg("M-19 0 L-11 -58 H11 L19 0 Q0 7 -19 0Z"), Hazed(Cream, z), Hazed(Cream.Mix(Shade, 0.5f), z));
+        Fill(Svg("M-14 -57 Q0 -84 14 -57Z M-4 3 v-14 h8 v14Z"), Hazed(Silks[4][0], z));
+        for (float turn = Dice.Between(15, 70); turn < 360; turn += 90)
+        {
+            using var sail = At(-2, -60, turn);
+            this.Block(10, 0, 40, 11, Hazed(Cream, z));
+            Stroke(Svg("M0 0 H50 V11 H10 V0 M20 0 v11 M30 0 v11 M40 0 v11"), Wicker.Shaded(0.4f), 1.2f);
+        }
+    }
+
     private void PaintChurch(float z)
     {
         using (At(30, 4, 0, 1.5f))
@@ -328,7 +392,7 @@ internal sealed class Balloons() : Picture(5)
             (560, 70, 52),
             (1660, 60, 46),
             (640, 620, 54),
-            (1010, 690, 44),
+            (880, 610, 40),
             (900, 190, 78),
             (150, 730, 84),
             (1850, 190, 108),
@@ -337,7 +401,7 @@ internal sealed class Balloons() : Picture(5)
         for (int i = 0; i < fleet.Length; i++)
             PaintBalloon(fleet[i].X, fleet[i].Y, fleet[i].Radius, (Pattern)((i + i / 6) % 6), Silks[i * 5 % 6]);
         PaintBalloon(330, 270, 175, Pattern.Diamonds, Silks[1]);
-        PaintBalloon(1330, 335, 290, Pattern.Chevrons, Silks[0]);
+        PaintBalloon(1340, 330, 296, Pattern.Chevrons, Silks[0]);
     }
 
     /// <summary>A point on an envelope of radius 100: gores run from left to right, bands from the crown down.</summary>
@@ -387,9 +451,22 @@ internal sealed class Balloons() : Picture(5)
         }
 
         ShadeEnvelope(x < Sun.X ? 1 : -1, 1 - haze);
+        if (radius > 100 && pattern != Pattern.Diamonds)
+            PaintBunting();
         FillAcross(Svg("M-19.5 139 Q0 135 19.5 139 L15 150 Q0 147 -15 150Z"), silks[0].Shaded(0.4f), silks[0], Shade);
         Glow(0, 154, 34, Rgb(0xFFA838));
         FillDown(Svg("M0 146 C5 153 5 160 0 164 C-5 160 -4 153 0 146Z"), Palette(0xFFA028, 0xFFF8C8));
+    }
+
+    private void PaintBunting()
+    {
+        for (int gore = 0; gore < Gores; gore += 8)
+        {
+            var swag = Curve(OnEnvelope(gore, 18), OnEnvelope(gore + 4, 19.3f), OnEnvelope(gore + 8, 18));
+            Stroke(swag, Cream, 0.7f);
+            foreach (var (at, _, _) in swag.Walk(5.5f))
+                FillDown(Facet(at.X - 2.2f, at.Y, at.X + 2.2f, at.Y, at.X, at.Y + 6.5f), Cream, Dice.Pick(Silks[2]));
+        }
     }
 
     private void ShadeEnvelope(int sunSide, float strength)
@@ -429,7 +506,8 @@ internal sealed class Balloons() : Picture(5)
         foreach (float x in new float[] { -9, 0, 9 })
             this.Passerby(x, 194, 28, Dice.Pick(Silks[0]), 0);
         var basket = Svg("M-16 180 H16 L14 199 Q0 202 -14 199Z");
-        FillAcross(basket, Wicker.Lit(0.35f), Wicker, Wicker.Shaded(0.5f));
+        FillAcross(basket, Sunlight, Wicker.Lit(0.25f), Wicker.Shaded(0.3f));
+        Stroke(basket, Wicker.Shaded(0.7f), 0.9f);
         for (int row = 0; row < 7; row++)
             Dash(
                 Sweep(-14 + row % 2 * 2, 183 + row * 2.4f, 14, 183 + row * 2.4f),
@@ -440,6 +518,9 @@ internal sealed class Balloons() : Picture(5)
             );
         Line(-16, 180, 16, 180, Wicker.Shaded(0.55f), 2.6f);
         foreach (float x in new float[] { -15, -4, 15 })
-            FillRound(Oval(x, 190, 2.6f, 3.8f), Cream);
+        {
+            Line(x, 180, x, 188, Cream, 0.5f);
+            FillRound(Dice.Blob(x, 190, 2.4f, 3.2f), Silks[4][0]);
+        }
     }
 }

@@ -37,7 +37,8 @@ internal sealed class CanalHouses() : Picture(21)
     private static readonly SKColor[] Russet = Palette(0x4A1618, 0xA02C1C, 0xE05A20, 0xFAA040);
     private static readonly SKColor[] Greens = Palette(0x14302A, 0x2C5C34, 0x6C9A3C);
     private static readonly SKColor[] Petals = Palette(0xE82C38, 0xF86C9C, 0xFFF0E0, 0xB04CC0, 0xFAC030);
-    private static readonly SKColor[] Water = Palette(0x1C3438, 0x1C4A54, 0x28607C);
+    private static readonly SKColor[] Water = Palette(0x1C4450, 0x22647C, 0x3480A8);
+    private static readonly SKColor[] Daylight = Palette(0xFFE8C0, 0xF0DEC4, 0xB4B4CC);
 
     /// <summary>Gables a hundred units wide, standing on their base line: stepped, bell, neck, spout and cornice.</summary>
     private static readonly string[] Gables =
@@ -52,13 +53,15 @@ internal sealed class CanalHouses() : Picture(21)
     protected override void Paint()
     {
         PaintSky();
-        PaintSteeple(600, 330);
+        PaintSteeple(690, 310);
         PaintTerrace();
         PaintQuay();
         this.Mirror(Waterline, Water, 0.7f, 0.8f);
-        PaintHouseboat(1640, 905, 1.08f, Gloss[1]);
+        PaintNearBank();
         PaintBridge();
-        PaintHouseboat(1560, 1100, 1.42f, Gloss[2]);
+        PaintWaterline();
+        PaintHouseboat(1540, 1112, 1.45f, Gloss[2]);
+        this.Illuminate(LowSun);
         PaintSwan(770, 1120, 0.95f);
         PaintSwan(560, 1160, 0.8f);
         PaintOverhangingElm();
@@ -68,10 +71,17 @@ internal sealed class CanalHouses() : Picture(21)
 
     private static float Deck(float x) => 770 + MathF.Pow((x - 470) / 640, 2) * 82;
 
+    /// <summary>Warm light from the left, dappled by the trees on this side of the water.</summary>
+    private static SKColor LowSun(int x, int y)
+    {
+        float dapple = Noise.Fractal((x - y * 1.1f) / 300, (y - x * 0.3f) / 110, 4, 6);
+        return Daylight.At(Ramp(0.46f, 0.56f, dapple) * Ramp(260, 520, y) * 0.8f + x / 9000f);
+    }
+
     private void PaintSky()
     {
-        FillDown(Box(0, 0, Width, Waterline), Palette(0x3E8AB8, 0x8CC4D0, 0xF4E4B8, 0xF4D8A0));
-        this.CloudBanks(520, new(-200, 100), Palette(0x8494B8, 0xB8B8CC, 0xF4E0CC, 0xFFFAEA), 0.52f);
+        FillDown(Box(0, 0, Width, Waterline), Palette(0x3484CC, 0x84C0E8, 0xF4E4D0, 0xF4D8A0));
+        this.CloudBanks(520, new(-200, 100), Palette(0xA0ACDC, 0xE0CCE0, 0xFCE8DC, 0xFFFCF8), 0.47f);
         this.Rework(new SKRect(0, -10, Width, 480), 32, 1.1f, _ => -8);
         foreach (var at in Dice.Scatter(new SKRect(700, 20, 1500, 120), 170))
             this.FlyingGull(at.X, at.Y, Dice.Between(0.4f, 0.7f));
@@ -98,7 +108,11 @@ internal sealed class CanalHouses() : Picture(21)
         {
             float scale = 1.32f + 0.62f * x / Width + Dice.Spread(0.1f);
             using (At(x, Street, Dice.Spread(0.9f), scale))
-                PaintHouse(Bricks[i % Bricks.Length], Gables[i * 2 % Gables.Length], x > 1400 ? 3 : Dice.Count(3, 4));
+                PaintHouse(
+                    Bricks[i % Bricks.Length],
+                    Gables[(i * 2 + i / 5) % Gables.Length],
+                    x > 1400 ? 3 : Dice.Count(3, 4)
+                );
             x += scale * 100;
         }
     }
@@ -115,7 +129,8 @@ internal sealed class CanalHouses() : Picture(21)
             FillAcross(Box(84, -70, 11, 30), Bricks[6], Bricks[3]);
             PaintBrickwork(Svg(gable), brick, 7);
             Stroke(Svg(gable), Trim, 3.6f);
-            Line(50, -62, 53, -57, Iron, 3.6f);
+            Dot(50, -58, 6, Trim);
+            Dot(50, -58, 4, Iron);
             PaintWindow(41, -44, 18, 30);
         }
 
@@ -227,35 +242,65 @@ internal sealed class CanalHouses() : Picture(21)
     {
         PaintBrickwork(Box(0, Street + 8, Width, Waterline - Street - 8), Bricks[5], 16);
         this.Block(0, Street, Width, 11, Sandstone.Shaded(0.15f));
-        foreach (
-            var (x, height, tones) in new[]
-            {
-                (130, 330, Russet),
-                (760, 300, Amber),
-                (1290, 350, Russet),
-                (1900, 400, Amber),
-            }
-        )
-            PaintTree(x, height, tones);
-        for (float x = 1090; x < Width; x += Dice.Between(70, 130))
+        foreach (var (x, height, tones) in new[] { (130, 330, Russet), (620, 270, Russet), (1130, 340, Amber) })
+            PaintTree(x, Street + 4, height, tones);
+    }
+
+    private void PaintTree(float x, float y, float height, SKColor[] tones)
+    {
+        using var place = At(x, y, 0, height / 330);
+        Fill(Taper(Sweep(0, 0, 3, -70, -3, -160, 4, -280), 16, 2), Bark);
+        for (int i = 0; i < 24; i++)
         {
-            if (Dice.Chance(0.5f))
-                PaintBicycle(x, Street + 4, 0.5f);
-            else
-                this.Passerby(x, Street + 5, 78, Dice.Pick(Gloss));
+            var reach = Polar(MathF.Sqrt((24f - i) / 24) * Dice.Between(0.8f, 1.15f), i * 137.5f);
+            var tip = new SKPoint(reach.X * 88, -236 + reach.Y * 96);
+            float fork = tip.Y * 0.62f + 20;
+            Fill(Taper(Sweep(0, fork, tip.X * 0.6f, (tip.Y + fork) / 2 + 4, tip.X, tip.Y), 4.5f, 1), Bark);
+            Fill(Circle(tip.X + 8, tip.Y + 8, 24), Shade.Faded(0.4f), 6);
+            this.LeafSpray(tip, Dice.Between(26, 38), tones, 8);
         }
     }
 
-    private void PaintTree(float x, float height, SKColor[] tones)
+    private void PaintNearBank()
     {
-        using var place = At(x, Street + 4, 0, height / 330);
-        Fill(Taper(Sweep(0, 0, 3, -70, -2, -150), 17, 9), Bark);
-        for (int i = 0; i < 26; i++)
+        const float Edge = 852;
+        var bank = Facet(1010, Street + 10, Width, Street + 10, Width, Edge, 1010, Edge);
+        FillDown(bank, Sandstone.Shaded(0.45f), Sandstone.Shaded(0.1f));
+        this.Scumble(bank, Shade.Faded(0.25f), 12);
+        for (float x = 1000; x < Width; x += 46)
+            Line(x, Street + 11, x + (x - 1300) * 0.35f, Edge, Shade.Faded(0.2f), 1.5f);
+        foreach (var at in Dice.Scatter(bank.Bounds, 7).Where(at => Noise.Smooth(at.X / 90, at.Y / 20) > 0.52f))
+            this.Touch(at, 12, 5, Dice.Spread(25), Dice.Pick(Amber, Amber, Russet).At(Dice.Between(0.4f, 1)));
+        var wall = Box(1108, Edge, Width - 1108, BridgeFoot - Edge);
+        PaintBrickwork(wall, Bricks[3], 21);
+        FillDown(wall, Shade.Faded(0), Greens[0].Faded(0.35f));
+        this.Scumble(wall, Sandstone.Faded(0.22f), 18);
+        PaintWallReflection(wall);
+        Line(1108, Edge, Width, Edge, Sandstone, 15);
+        for (float x = 1130; x < Width; x += Dice.Between(50, 190))
+            this.LeafSpray(new(x, Edge + 22), Dice.Between(24, 44), Dice.Pick(Greens, Russet), 11);
+        PaintTree(1880, Edge - 14, 560, Amber);
+        PaintFlowerStall(1400, Edge - 16);
+        PaintBicycle(1710, Edge - 8, 0.9f);
+        foreach (var (x, coat) in new[] { (1200, Gloss[3]), (1245, Gloss[2]), (1570, Gloss[0]) })
         {
-            var reach = Polar(MathF.Sqrt((26f - i) / 26), i * 137.5f);
-            var tip = new SKPoint(reach.X * 92, -228 + reach.Y * 92);
-            Fill(Taper(Sweep(0, -100, tip.X * 0.4f, tip.Y * 0.72f, tip.X, tip.Y), 6, 1), Bark);
-            this.LeafMass(tip, Dice.Between(20, 32), tones, 8.5f, -1);
+            Fill(Oval(x + 30, Edge - 22, 46, 5), Shade.Faded(0.35f));
+            this.Passerby(x, Edge - 20, 126, coat);
+        }
+    }
+
+    private void PaintFlowerStall(float x, float y)
+    {
+        using var place = At(x, y);
+        FillDown(Box(-96, -140, 192, 136), Iron, Gloss[1].Shaded(0.3f));
+        for (int shelf = 2; shelf >= 0; shelf--)
+        for (float left = -68; left < 70; left += 45)
+            PaintFlowerBox(left, -12 - shelf * 32, 0.78f);
+        for (int stripe = 0; stripe < 12; stripe++)
+        {
+            var (left, cloth) = (stripe * 18 - 108, stripe % 2 == 0 ? Gloss[0] : Trim);
+            Fill(Facet(left * 0.8f, -172, (left + 18) * 0.8f, -172, left + 18, -136, left, -136), cloth);
+            Fill(Box(left, -140, 18, 18, 6), cloth.Shaded(0.15f));
         }
     }
 
@@ -283,7 +328,13 @@ internal sealed class CanalHouses() : Picture(21)
         FillDown(face, Sunlight.Faded(0.2f), Shade.Faded(0.05f), Greens[0].Faded(0.6f));
         foreach (var (x, half, rise) in arches)
             PaintArchStones(Oval(x, BridgeFoot, half + 12, rise + 12));
-        PaintBridgeReflection(face);
+        PaintWallReflection(face);
+        for (int quoin = 0; quoin < 7; quoin++)
+            FillRound(
+                Box(1088 - quoin % 2 * 12, BridgeFoot - 19 * (quoin + 1), 44 + quoin % 2 * 24, 18, 2),
+                Sandstone.Shaded(0.4f - quoin * 0.06f),
+                0.15f
+            );
         Stroke(Curve(deck), Sandstone, 15);
         Dash(Curve(deck), Sandstone.Lit(0.4f), 9, 34, 14);
         PaintRailing(Curve(deck));
@@ -299,15 +350,25 @@ internal sealed class CanalHouses() : Picture(21)
         }
     }
 
-    private void PaintBridgeReflection(SKPath face)
+    private void PaintWallReflection(SKPath face)
     {
         var above = this.Tracing();
-        foreach (var at in Dice.Scatter(new SKRect(0, BridgeFoot, 1110, Height), 4.5f))
+        foreach (var at in Dice.Scatter(new SKRect(face.Bounds.Left, BridgeFoot, face.Bounds.Right, Height), 4.5f))
         {
-            float mirrored = 2 * BridgeFoot - at.Y;
+            float mirrored = BridgeFoot - (at.Y - BridgeFoot) * 1.35f;
             float source = at.X + 26 * (Noise.Smooth(at.X / 90, at.Y / 7) - 0.5f);
-            if (face.Contains(source, mirrored))
-                this.Touch(at, Dice.Between(14, 34), 4, 0, above(source, mirrored).Mix(Water[0], 0.35f).Faded(0.85f));
+            if (face.Contains(source, mirrored) && Noise.Smooth(at.X / 70, at.Y / 5, 2) > (at.Y - BridgeFoot) / 330)
+                this.Touch(at, Dice.Between(14, 34), 4, 0, above(source, mirrored).Mix(Water[0], 0.22f).Faded(0.85f));
+        }
+    }
+
+    private void PaintWaterline()
+    {
+        foreach (var (left, right) in new[] { (222, 294), (646, 724), (976, Width) })
+        {
+            FillDown(Box(left, BridgeFoot - 26, right - left, 30), Greens[1].Faded(0), Iron.Faded(0.8f));
+            foreach (var at in Dice.Scatter(new SKRect(left, BridgeFoot, right, BridgeFoot + 12), 13))
+                this.Touch(at, Dice.Between(20, 50), 2.6f, 0, Water[2].Lit(Dice.Between(0, 0.6f)));
         }
     }
 
@@ -362,7 +423,7 @@ internal sealed class CanalHouses() : Picture(21)
 
     private void PaintHouseboat(float x, float y, float scale, SKColor paint)
     {
-        using var place = At(x, y, 0, scale, mirrored: scale < 1.2f);
+        using var place = At(x, y, 0, scale);
         for (float down = 0; down < 76; down += 2.5f)
             this.Touch(
                 new(Dice.Spread(90), down),
@@ -385,11 +446,12 @@ internal sealed class CanalHouses() : Picture(21)
         FillAcross(Svg("M96 -120 V-152 H90 L101 -162 L112 -152 H106 V-120Z"), Bricks[1].Lit(0.4f), Iron);
         foreach (float pot in new float[] { -110, -46, 140 })
             PaintFlowerBox(pot + Dice.Spread(10), -130, Dice.Between(0.55f, 0.8f));
-        PaintCat(30, -121);
+        this.SittingCat(30, -121, Amber[2]);
         PaintBicycle(-196, -42, 0.55f);
         var hull = Svg("M-262 -66 Q-200 -38 -100 -38 H140 Q210 -40 240 -54 Q244 -14 216 4 H-206 Q-256 -10 -262 -66Z");
-        FillDown(hull, Bricks[1], Bricks[10], Iron);
-        this.Scumble(hull, Bricks[6].Faded(0.35f), 16);
+        FillDown(hull, Gloss[1].Lit(0.2f), Gloss[1], Iron);
+        this.Scumble(hull, Iron.Faded(0.35f), 16);
+        Stroke(Svg("M-222 2 Q-120 9 -20 5 M20 6 Q130 9 228 3"), Trim.Faded(0.7f), 1.8f);
         Stroke(Svg("M-262 -66 Q-200 -38 -100 -38 H140 Q210 -40 240 -54"), Trim, 5);
         Stroke(Svg("M-257 -54 Q-200 -30 -100 -30 H140 Q210 -32 239 -45"), Gloss[0], 6);
         for (float port = -170; port < 200; port += 70)
@@ -397,19 +459,6 @@ internal sealed class CanalHouses() : Picture(21)
             Dot(port, -14, 7.5f, Amber[2]);
             FillRound(Circle(port, -14, 5), Water[2]);
         }
-    }
-
-    private void PaintCat(float x, float y)
-    {
-        using var place = At(x, y);
-        FillRound(
-            Svg("M-9 0 Q-13 -14 -6 -23 Q-11 -28 -9 -38 L-4 -34 H1 L6 -38 Q8 -28 4 -23 Q16 -14 13 0Z"),
-            Shade,
-            0.15f
-        );
-        Stroke(Svg("M11 -2 Q26 0 22 -15"), Shade, 3.4f);
-        Dot(-4.5f, -29, 1.1f, Amber[3]);
-        Dot(1.5f, -29, 1.1f, Amber[3]);
     }
 
     private void PaintSwan(float x, float y, float scale)
@@ -442,7 +491,6 @@ internal sealed class CanalHouses() : Picture(21)
             Sweep(-20, 210, 120, 130, 280, 96, 450, 30),
             Sweep(-20, 60, 140, 30, 330, -10),
             Sweep(-20, 190, 60, 220, 170, 214),
-            Sweep(2020, 90, 1900, 40, 1730, 16),
         ];
         foreach (var bough in boughs)
         {
@@ -451,7 +499,7 @@ internal sealed class CanalHouses() : Picture(21)
             {
                 var tip = at + Polar(Dice.Between(26, 72), Dice.Between(0, 360));
                 Fill(Taper(Polyline(at, tip), 5, 1), Bark);
-                this.LeafMass(tip, Dice.Between(22, 38), Dice.Chance(0.75f) ? Amber : Russet, 17, -1);
+                this.LeafSpray(tip, Dice.Between(36, 54), Dice.Chance(0.8f) ? Amber : Russet, 23);
             }
         }
     }
@@ -459,8 +507,8 @@ internal sealed class CanalHouses() : Picture(21)
     private void PaintFallingLeaves()
     {
         foreach (var at in Dice.Scatter(Sheet, 150))
-            this.Touch(at, 16, 9, Dice.Between(0, 180), Amber.At(Dice.Between(0.4f, 1)));
-        foreach (var at in Dice.Scatter(new SKRect(0, BridgeFoot + 10, 1150, Height), 56))
+            this.Touch(at, 17, 7, Dice.Between(0, 180), Amber.At(Dice.Between(0.4f, 1)));
+        foreach (var at in Dice.Scatter(new SKRect(0, BridgeFoot + 10, 1150, Height), 70))
             this.Touch(
                 at,
                 Dice.Between(14, 24),

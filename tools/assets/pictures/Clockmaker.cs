@@ -56,6 +56,7 @@ internal sealed class Clockmaker() : Picture(29)
         PaintBenchClocks();
         PaintWorkInHand();
         PaintCat(1680, 985);
+        PaintClockworkMouse(1915, 1010);
         PaintLamp();
         PaintLamplight();
         this.FinishByHand(1.2f);
@@ -345,6 +346,15 @@ internal sealed class Clockmaker() : Picture(29)
             FillRound(Circle(at.X, at.Y, 7), Brass, 0.6f);
         Metal(Circle(0, 0, 268), Brass, 4);
         FillRound(Circle(0, 0, 256), Enamel, 0.2f);
+        for (float turn = 15; turn < 360; turn += 30)
+        {
+            using var turned = At(0, 0, turn);
+            var colour = Dice.Pick(Lacquer, Lapis, Turquoise);
+            for (float petal = 0; petal < 360; petal += 60)
+                this.Touch(new SKPoint(216, 0) + Polar(8, petal), 14, 8, petal, colour);
+            Dot(216, 0, 3.5f, Brass);
+        }
+
         Dash(Circle(0, 0, 250), Ink, 4, 0.1f, 13);
         using (At(0, 0, 0, 2.2f))
             PaintNumerals(109, Ink);
@@ -353,8 +363,20 @@ internal sealed class Clockmaker() : Picture(29)
         FillDown(heavens, Lapis.Shaded(0.3f), Lapis, Turquoise);
         using (Inside(heavens))
             PaintHeavens();
-        using (At(0, 0, 0, 2.9f))
-            PaintHands(Brass.Lit(0.25f));
+        foreach (var (heading, scale) in new[] { (-136, 0.72f), (-8, 1) })
+        {
+            using var turned = At(0, 0, heading, scale);
+            Metal(
+                Svg(
+                    "M-50 -9 L0 -5 L130 -3 C140 -26 164 -20 176 -4 L244 0 L176 4 C164 20 140 26 130 3 L0 5 L-50 9 L-38 0Z"
+                ),
+                Brass,
+                5
+            );
+            Dot(153, 0, 8, Lacquer);
+        }
+
+        Metal(Star(8, 22, 14), Copper, 3);
     }
 
     private void PaintHeavens()
@@ -436,33 +458,81 @@ internal sealed class Clockmaker() : Picture(29)
 
     private void PaintSmallWallClocks()
     {
-        (float X, float Y, float Radius, int Lobes, SKColor Case)[] clocks =
-        [
-            (715, 92, 70, 4, Lacquer),
-            (1262, 72, 52, 6, Turquoise),
-            (1668, 84, 50, 0, Oak),
-            (1655, 262, 58, 8, Enamel),
-            (330, 52, 42, 0, Steel),
-            (690, 566, 64, 6, Lapis.Lit(0.2f)),
-            (320, 470, 48, 5, Brass),
-            (1290, 676, 66, 4, Oak),
-            (1660, 690, 62, 9, Turquoise),
-        ];
-        foreach (var (x, y, radius, lobes, colour) in clocks)
-        {
-            using var place = At(x, y);
-            float Reach(int step) => radius * (1 + 0.06f * float.CosPi(step * lobes / 18f * (lobes < 5 ? 2 : 1)));
-            Wood(Loop([.. Enumerable.Range(0, 36).Select(step => Polar(Reach(step), step * 10))]), colour, 9);
-            Dash(Circle(0, 0, radius * 0.85f), colour == Enamel ? Lapis : Lamplight, 4, 0.1f, 9);
-            PaintDial(0, 0, radius * 0.76f, Brass);
-        }
-
+        PaintShipsWheelClock(716, 104);
+        PaintFolkClock(1655, 290, Lacquer);
+        PaintFolkClock(1285, 700, Lapis);
+        PaintBanjoClock(322, 420);
+        PaintPlateClock(1262, 72, 56, Turquoise, Lacquer.Shaded(0.3f));
+        PaintPlateClock(1664, 92, 62, Oak, Ink);
+        PaintPlateClock(690, 560, 62, Enamel, null);
+        PaintPlateClock(1668, 680, 64, Copper, Baize);
         for (int hook = 0; hook < 4; hook++)
         {
-            var (x, drop) = (1400 + hook * 56, Dice.Between(660, 750));
+            var (x, drop) = (1404 + hook * 56, 660 + hook * 3 % 4 * 30);
             PaintChain(Sweep(x, 570, x, drop - 30), Brass);
             PaintPocketWatch(x, drop, 27, 0, hook % 2 == 0 ? Brass : Steel);
         }
+    }
+
+    private void PaintPlateClock(float x, float y, float radius, SKColor colour, SKColor? ground)
+    {
+        using var place = At(x, y);
+        Wood(
+            ground == Ink
+                ? Star(4, radius * 1.08f, radius * 1.08f)
+                : Star(Dice.Count(8, 18), radius * 1.08f, radius * 0.92f),
+            colour,
+            9
+        );
+        Dash(Circle(0, 0, radius * 0.85f), ground is null ? Lapis : Lamplight, 4, 0.1f, 9);
+        PaintDial(0, 0, radius * 0.76f, Brass, ground);
+    }
+
+    private void PaintShipsWheelClock(float x, float y)
+    {
+        for (int spoke = 0; spoke < 8; spoke++)
+        {
+            using var turned = At(x, y, spoke * 45 + 10);
+            Wood(Svg("M30 -5 H72 C92 -14 102 -4 102 0 C102 4 92 14 72 5 H30Z"), Oak, 4, 0);
+        }
+
+        Wood(Circle(x, y, 74).Op(Circle(x, y, 58), SKPathOp.Difference), Mahogany, 6);
+        PaintDial(x, y, 47, Brass);
+    }
+
+    private void PaintFolkClock(float x, float y, SKColor paint)
+    {
+        using var place = At(x, y);
+        Wood(Svg("M-58 58 V-50 H-44 A44 44 0 0 1 44 -50 H58 V58Z"), paint, 9);
+        foreach (
+            var (left, top, radius) in new[]
+            {
+                (-46, 46, 5),
+                (46, 46, 5),
+                (-46, -38, 5),
+                (46, -38, 5),
+                (-22, -60, 7),
+                (22, -60, 7),
+                (0, -70, 10),
+            }
+        )
+        {
+            for (float petal = 0; petal < 360; petal += 72)
+                Dot(left + Polar(radius * 0.7f, petal).X, top + Polar(radius * 0.7f, petal).Y, radius * 0.55f, Enamel);
+            Dot(left, top, radius * 0.45f, Brass);
+        }
+
+        PaintDial(0, 4, 50, Enamel);
+    }
+
+    private void PaintBanjoClock(float x, float y)
+    {
+        using var place = At(x, y, 0, 0.9f);
+        Wood(Svg("M-14 0 L-26 110 H-44 V160 H44 V110 H26 L14 0Z"), Mahogany, 8);
+        Metal(Box(-34, 119, 68, 32), Turquoise);
+        Metal(Facet(-7, 46, -15, 104, 15, 104, 7, 46), Brass);
+        PaintFinial(0, -40);
+        PaintDial(0, 0, 48, Brass);
     }
 
     private void PaintPocketWatch(float x, float y, float radius, float turn, SKColor metal, SKColor? ground = null)
@@ -555,7 +625,20 @@ internal sealed class Clockmaker() : Picture(29)
 
     private void PaintBenchClocks()
     {
+        foreach (
+            var (x, y, reach) in new[]
+            {
+                (150, 856, 130),
+                (830, 914, 120),
+                (1105, 904, 210),
+                (1410, 925, 80),
+                (1890, 892, 150),
+            }
+        )
+            Fill(Oval(x, y, reach, 13), Ink.Faded(0.7f), 7);
         PaintDomedClock(790, 905);
+        PaintTeacup(640, 915);
+        PaintOilCan(1292, 930);
         using (At(1075, 900))
         {
             Wood(Svg("M-176 -14 V-40 C-90 -40 -96 -178 0 -178 C96 -178 90 -40 176 -40 V-14Z"), Walnut, 12, 0);
@@ -590,6 +673,29 @@ internal sealed class Clockmaker() : Picture(29)
         Stroke(Svg("M-64 -50 V-170 Q-62 -212 -30 -226"), Enamel.Faded(0.7f), 5);
     }
 
+    private void PaintTeacup(float x, float y)
+    {
+        using var place = At(x, y);
+        var cup = Svg("M-38 -50 Q-38 -8 -16 -2 H16 Q38 -8 38 -50Z");
+        Shadow(Oval(0, 0, 56, 12), 7, 5, 4, 0.6f);
+        FillRound(Oval(0, 0, 56, 12), Enamel);
+        Stroke(Oval(0, 0, 52, 10), Lapis, 2);
+        Stroke(Svg("M36 -42 C62 -50 58 -18 28 -14"), Enamel, 5);
+        FillRound(cup, Enamel);
+        this.Scumble(cup, Lapis, 9, 55);
+        Fill(Oval(0, -50, 38, 8), Mahogany);
+        Stroke(Oval(0, -50, 38, 8), Enamel, 3);
+        Fill(Taper(Sweep(0, -54, 10, -82, -8, -112, 8, -150), 16, 2), Enamel.Faded(0.4f), 3);
+    }
+
+    private void PaintOilCan(float x, float y)
+    {
+        using var place = At(x, y);
+        Metal(Taper(Sweep(0, -40, 2, -84, 20, -124), 10, 2), Brass, 4);
+        Metal(Svg("M-34 0 C-36 -56 36 -56 34 0 Q0 12 -34 0Z"), Copper, 6);
+        Metal(Box(-10, -50, 20, 10, 3), Brass);
+    }
+
     private void PaintDrawers(float x, float y)
     {
         Wood(Box(x, y, 250, 200), Walnut, 10);
@@ -610,8 +716,15 @@ internal sealed class Clockmaker() : Picture(29)
         Fill(mat, Baize);
         this.Scumble(mat, Turquoise.Faded(0.3f), 14);
         Dash(Facet(700, 960, 1282, 960, 1336, 1176, 644, 1176), Brass, 2, 8, 6);
-        foreach (var at in Dice.Scatter(new SKRect(0, 930, Width, Height), 74))
-            PaintGear(at.X, at.Y, Dice.Between(8, 24), Dice.Pick(Brass, Brass, Copper, Steel));
+        PaintDrawing(400, 1075);
+        foreach (var at in Dice.Scatter(new SKRect(0, 950, Width, Height), 46))
+        {
+            if (Noise.Smooth(at.X / 130, at.Y / 90, 3) > 0.66f)
+                PaintGear(at.X, at.Y, Dice.Between(13, 30), Dice.Pick(Brass, Brass, Copper, Steel));
+            else if (Dice.Chance(0.2f))
+                PaintScrew(at);
+        }
+
         foreach (
             var (x, y, radius) in new[]
             {
@@ -626,13 +739,51 @@ internal sealed class Clockmaker() : Picture(29)
         )
             PaintGear(x, y, radius, Dice.Pick(Brass, Brass, Copper));
         PaintOpenWatch(980, 1065);
-        PaintChain(Sweep(566, 1020, 640, 960, 720, 1000, 700, 1090, 770, 1150), Brass);
-        PaintPocketWatch(500, 1085, 72, 42, Brass);
+        PaintChain(Sweep(600, 1026, 650, 970, 710, 1010, 690, 1110, 770, 1165), Brass);
+        PaintPocketWatch(566, 1120, 62, 20, Brass);
         PaintChain(Sweep(1470, 1060, 1540, 1050, 1600, 1100, 1700, 1090), Steel);
         PaintPocketWatch(1410, 1100, 56, 56, Steel, Lapis);
-        PaintScrewdriver(300, 1180, -66, Lacquer);
-        PaintScrewdriver(1500, 1180, -8, Lapis);
-        PaintTweezers(1130, 1160, -24);
+        PaintScrewdriver(290, 1186, -12, Lacquer);
+        PaintMagnifier(1205, 1095);
+        PaintScrewdriver(1460, 1182, -1, Lapis);
+        PaintTweezers(1540, 1134, 3);
+    }
+
+    private void PaintDrawing(float x, float y)
+    {
+        using var place = At(x, y, -8);
+        var paper = Box(-150, -92, 300, 190);
+        Shadow(paper, 3, 4, 3, 0.6f);
+        FillRound(paper, Enamel.Mix(Oak, 0.2f), 0.15f);
+        foreach (var (left, top, radius) in new[] { (-56, -6, 64), (42, -34, 38), (30, 36, 30) })
+        {
+            using var centred = At(left, top);
+            Stroke(Star(radius / 2, radius, radius - 7), Walnut, 1.2f);
+            Stroke(Circle(0, 0, radius * 0.7f), Walnut, 0.9f);
+            Stroke(Star(5, radius * 0.7f, 7), Walnut, 0.9f);
+            Dash(Sweep(-radius - 16, 0, radius + 16, 0), Lacquer, 0.8f, 8, 4);
+        }
+
+        for (float line = -70; line < 0; line += 10)
+            Dash(Sweep(94, line, 138, line), Walnut, 1.4f, Dice.Between(4, 14), 4);
+    }
+
+    private void PaintScrew(SKPoint at)
+    {
+        using var place = At(at.X, at.Y, Dice.Between(0, 360));
+        Metal(Svg("M0 -6 H5 V-2.5 H19 L23 0 L19 2.5 H5 V6 H0Z"), Dice.Pick(Steel, Brass), 2);
+    }
+
+    private void PaintMagnifier(float x, float y)
+    {
+        using var place = At(x, y, 28);
+        var lens = Circle(0, 0, 52);
+        Wood(Box(56, -9, 104, 18, 9), Mahogany, 5, 0);
+        FillRound(lens, Baize.Lit(0.3f));
+        using (Inside(lens))
+            PaintGear(-12, 16, 54, Brass);
+        Stroke(Svg("M-40 -8 A40 40 0 0 1 -4 -40"), Enamel.Faded(0.8f), 5);
+        Metal(Circle(0, 0, 60).Op(lens, SKPathOp.Difference), Steel, 5);
     }
 
     private void PaintOpenWatch(float x, float y)
@@ -695,8 +846,13 @@ internal sealed class Clockmaker() : Picture(29)
         );
         PaintFur(Svg("M30 10 C10 -60 90 -92 132 -52 C160 -20 140 20 100 22Z"), new(70, 30), fur);
         PaintFur(Taper(Svg("M146 -14 C150 40 40 46 -40 30"), 40, 24), new(50, -160), fur);
-        FillRound(Oval(-122, 18, 32, 14), fur[3], 0.25f);
-        FillRound(Oval(-68, 22, 30, 14), fur[3], 0.25f);
+        foreach (float paw in new float[] { -122, -68 })
+        {
+            using var toes = At(paw, 20);
+            PaintFur(Oval(0, 0, 27, 11), new(90, 0), [fur[2], fur[3], fur[3]]);
+            Stroke(Svg("M-26 2 h9 M-22 9 h9"), fur[1], 1.4f);
+        }
+
         using var head = At(-86, -30, -12);
         PaintFur(
             Svg(
@@ -731,16 +887,45 @@ internal sealed class Clockmaker() : Picture(29)
         }
     }
 
+    private void PaintClockworkMouse(float x, float y)
+    {
+        using var place = At(x, y);
+        Stroke(Svg("M40 -6 Q70 -4 62 -30 T78 -56"), Steel, 2.4f);
+        Line(12, -36, 16, -56, Brass, 4);
+        Stroke(Circle(7, -63, 8), Brass, 4);
+        Stroke(Circle(26, -60, 8), Brass, 4);
+        Metal(Svg("M-48 -6 Q-20 -40 12 -40 C44 -38 48 -8 40 0 H-30Z"), Steel, 5);
+        Metal(Circle(-16, -34, 11), Copper);
+        Dot(-29, -15, 2.6f, Ink);
+        Dot(-48, -6, 3.6f, Lacquer);
+        PaintGear(20, -2, 13, Brass);
+    }
+
     private void PaintLamp()
     {
         using var place = At(Lamp.X, Lamp.Y);
-        Glow(0, 60, 330, Lamplight.Faded(0.6f));
-        Metal(
+        Glow(0, 40, 430, Brass.Faded(0.55f));
+        Fill(Facet(-140, 60, 140, 60, 270, 260, -270, 260), Lamplight.Faded(0.24f), 24);
+        Fill(Oval(0, 300, 320, 70), Lamplight.Faded(0.45f), 30, SKBlendMode.Screen);
+        Fill(Oval(0, 284, 88, 14), Ink.Faded(0.7f), 5);
+        FillAcross(
             Svg(
                 "M-7 0 V130 C-34 160 -26 196 -10 214 C-12 250 -78 250 -78 274 Q0 298 78 274 C78 250 12 250 10 214 C26 196 34 160 7 130 V0Z"
             ),
+            Ink,
+            Walnut,
+            Walnut,
+            Lamplight,
+            Walnut,
+            Ink,
+            Ink
+        );
+        Stroke(
+            Svg(
+                "M-12 128 H12 M-14 214 H14 M-70 268 Q0 288 70 268 M-8 226 Q-16 256 -40 270 M8 226 Q16 256 40 270 M0 228 V276"
+            ),
             Brass,
-            6
+            3
         );
         Glow(0, 66, 110, Enamel);
         Dot(0, 60, 22, Enamel.Lit(1));
@@ -765,7 +950,7 @@ internal sealed class Clockmaker() : Picture(29)
             {
                 5 => Dice.Pick(Lacquer, Copper),
                 4 => Dice.Pick(Turquoise, Baize.Mix(Brass, 0.4f)),
-                _ => Dice.Vary(Lamplight, 2),
+                _ => (row + column) % 3 == 0 ? Copper.Mix(Brass, 0.5f) : Dice.Vary(Lamplight, 1.2f),
             };
             FillRound(pane, glass.Mix(Lamplight, 0.3f * Ramp(6, 0, MathF.Abs(column - 5.5f))), 0.3f);
             Stroke(pane, Walnut.Shaded(0.4f), 2.4f);
@@ -776,18 +961,8 @@ internal sealed class Clockmaker() : Picture(29)
 
     private void PaintLamplight()
     {
-        Glow(Lamp.X + 60, 960, 460, Lamplight.Faded(0.3f));
-        Fill(
-            Box(0, 0, Width, Height),
-            Radial(
-                new(800, 640),
-                1500,
-                Enamel.Lit(1),
-                Enamel.Lit(0.8f),
-                Enamel.Mix(Copper, 0.15f),
-                Walnut.Mix(Steel, 0.5f)
-            ),
-            SKBlendMode.Multiply
-        );
+        var light = Palette(0xFFF4C8, 0xFFE4B8, 0xE8D4B8, 0xC4B4AC, 0x8C8CA0);
+        this.Illuminate((x, y) => light.At(SKPoint.Distance(new(620, 760), new(x * 0.85f + 90, y)) / 1400));
+        Glow(Lamp.X, Lamp.Y, 300, Lamplight.Faded(0.3f));
     }
 }

@@ -37,7 +37,8 @@ internal sealed class HarbourTown() : Picture(11)
     private static readonly SKColor[] Shutters = Palette(0x1E6650, 0x27566E, 0x2F7A52, 0x5E3628);
     private static readonly SKColor[] Greens = Palette(0x16303A, 0x25583E, 0x5E8C38, 0xD2CC58);
     private static readonly SKColor[] Bougainvillea = Palette(0x4E1446, 0xA81E68, 0xE8468C, 0xFFA6B4);
-    private static readonly SKColor[] Water = Palette(0x14566A, 0x12808E, 0x0C5478);
+    private static readonly SKColor[] Daylight = Palette(0xECE0D8, 0xECDED4, 0xE4D6D0, 0xBCB8D0);
+    private static readonly SKColor[] Water = Palette(0x106078, 0x1290A0, 0x0C6494);
 
     protected override void Paint()
     {
@@ -48,10 +49,12 @@ internal sealed class HarbourTown() : Picture(11)
         PaintBreakwater();
         PaintLighthouse();
         PaintQuay();
-        this.Mirror(Waterline, Water, 0.68f);
+        this.Mirror(Waterline, Water, 0.8f);
+        PaintSunPath();
         PaintBoats();
         PaintTerrace();
         PaintGulls();
+        this.Illuminate((x, y) => Daylight.At(SKPoint.Distance(Sun, new(x, y * 1.2f)) / 1750));
         this.FinishByHand();
     }
 
@@ -61,7 +64,7 @@ internal sealed class HarbourTown() : Picture(11)
     private void PaintSky()
     {
         var sky = new SKRect(0, -10, Width, Horizon);
-        FillDown(Box(0, 0, Width, Horizon), Palette(0x2F6FA8, 0x5FA4BE, 0xC8C8B0, 0xFBBE72, 0xF58A5C));
+        FillDown(Box(0, 0, Width, Horizon), Palette(0x2A6AB4, 0x569CD4, 0xC8BCD0, 0xFBBE72, 0xF58A5C));
         Glow(Sun.X, Sun.Y, 520, Rgb(0xFFC060));
         this.CloudBanks(Horizon, Sun, Palette(0x62589A, 0xA873A4, 0xF08E86, 0xFFC384, 0xFFF3C8), 0.52f);
         this.Rework(sky, 34, 1.1f, _ => -6);
@@ -75,7 +78,7 @@ internal sealed class HarbourTown() : Picture(11)
         {
             var cape = Dice.Hills(left, Width + 5, Horizon + 2, x => rise * Ramp(left - 30, Width, x));
             Fill(cape, Rgb(tint));
-            this.Scumble(cape, Sunlight.Faded(0.35f), 18, -30);
+            this.Spurs(cape, Sunlight.Faded(0.3f), Shade.Faded(0.25f));
         }
 
         FillDown(Box(0, Horizon, Width, Waterline - Horizon), Palette(0x9C88A8, 0x3E86A4, 0x17708C));
@@ -107,6 +110,13 @@ internal sealed class HarbourTown() : Picture(11)
     {
         var hill = Svg("M0 40 C150 10 300 60 440 120 C620 170 760 250 900 380 C1080 520 1250 660 1400 800 L0 800Z");
         FillAcross(hill, Greens[1], Greens[2], Stone);
+        foreach (var (at, _, _) in hill.Walk(13).Where(step => step.At.X > 700 && step.At.Y < 780))
+        {
+            PaintRock(at + new SKPoint(-Dice.Between(0, 50), Dice.Between(14, 50)), 1.4f);
+            this.LeafMass(at + new SKPoint(-Dice.Between(0, 24), 4), Dice.Between(12, 26), Greens, 7, 1);
+        }
+
+        this.Scumble(hill, Greens[0].Faded(0.5f), 12);
         for (float y = 50; y < 330; y += 26)
         {
             using var clip = Inside(hill);
@@ -161,7 +171,7 @@ internal sealed class HarbourTown() : Picture(11)
         var (width, height, side) = (bays * 29 + 12f, storeys * 37 + 8f, Dice.Between(26, 38));
         var front = Box(0, -height, width, height + 40);
         var flank = Facet(width, -height, width + side, -height + 5, width + side, 40, width, 40);
-        Shadow(front, -13, 5, 5, 0.45f);
+        Shadow(front, -17, 3, 5, 0.6f);
         FillDown(front, plaster, plaster.Mix(Shade, 0.16f), plaster.Mix(Shade, 0.55f));
         FillDown(flank, plaster.Mix(Sunlight, 0.55f).Lit(0.3f), plaster.Mix(Sunlight, 0.4f), plaster.Mix(Shade, 0.2f));
         this.Scumble(front, Cream.Faded(0.22f), 20, 90);
@@ -281,14 +291,27 @@ internal sealed class HarbourTown() : Picture(11)
         PaintMasonry(Facet(1340, 782, 1700, 776, 1700, 750, 1900, 750, 1910, Waterline, 1340, Waterline));
         Stroke(Svg("M1340 781 L1700 775 V749 H1900"), Sunlight, 5);
         foreach (var at in Dice.Scatter(new SKRect(1640, 796, 1990, 826), 21))
-        {
-            using var place = At(at.X, at.Y, Dice.Spread(30), Dice.Between(0.7f, 1.3f));
-            Fill(Facet(-20, 10, -14, -9, 4, -15, 19, -3, 17, 13), Dice.Vary(Stone).Mix(Shade, 0.65f));
-            Fill(Facet(-14, -9, 4, -15, 19, -3, 1, 1), Dice.Vary(Stone).Mix(Sunlight, 0.4f));
-        }
+            PaintRock(at, 1);
 
         foreach (float x in new float[] { 1470, 1492, 1590, 1660 })
             this.Passerby(x, 777, 44, Dice.Pick(Gloss));
+    }
+
+    private void PaintRock(SKPoint at, float scale)
+    {
+        using var place = At(at.X, at.Y, Dice.Spread(30), scale * Dice.Between(0.7f, 1.3f));
+        var stone = Dice.Vary(Stone, 1.5f);
+        SKPoint[] corners =
+        [
+            .. Enumerable.Range(0, 7).Select(i => Polar(Dice.Between(13, 20), i * 51 + Dice.Spread(14))),
+        ];
+        var rock = Polygon(corners);
+        FillDown(rock, stone.Mix(Shade, 0.3f), stone.Mix(Shade, 0.6f), Iron);
+        Fill(
+            Polygon([new(Dice.Spread(5), Dice.Spread(3)), .. corners[4..], corners[0]]),
+            stone.Mix(Sunlight, Dice.Between(0, 0.5f))
+        );
+        this.Scumble(rock, Shade.Faded(0.35f), 7, 30);
     }
 
     private void PaintLighthouse()
@@ -299,7 +322,7 @@ internal sealed class HarbourTown() : Picture(11)
         using (Inside(tower))
             Stroke(Svg("M-60 -62 Q0 -56 60 -62 M-60 -150 Q0 -152 60 -150 M-60 -236 Q0 -244 60 -236"), Gloss[1], 44);
         this.Scumble(tower, Shade.Faded(0.15f), 12);
-        FillAcross(tower, Sunlight.Faded(0.6f), Shade.Faded(0.05f), Shade.Faded(0.55f), Shade.Faded(0.4f));
+        FillAcross(tower, Sunlight.Faded(0.6f), Shade.Faded(0.05f), Shade.Faded(0.65f), Shade.Faded(0.6f));
         Fill(
             Svg(
                 "M-11 0 V-24 A10 10 0 0 1 9 -24 V0Z M-6 -98 v-18 h10 v18Z M-5 -188 v-17 h9 v17Z M-30 -262 L-46 -278 H46 L30 -262Z"
@@ -331,7 +354,9 @@ internal sealed class HarbourTown() : Picture(11)
 
     private void PaintAwning(float x, SKColor stripe)
     {
-        FillDown(Box(x + 3, Quay - 42, 66, 40), Iron, Timber, Sunlight);
+        FillDown(Box(x + 3, Quay - 42, 66, 40), Iron, Timber.Shaded(0.3f), Timber);
+        foreach (var at in Dice.Scatter(new SKRect(x + 10, Quay - 20, x + 60, Quay - 8), 6))
+            Dot(at.X, at.Y, 3, Dice.Pick(Plaster));
         for (int i = 0; i < 9; i++)
         {
             var cloth = i % 2 == 0 ? stripe : Cream;
@@ -341,16 +366,30 @@ internal sealed class HarbourTown() : Picture(11)
         }
     }
 
+    private void PaintSunPath()
+    {
+        foreach (var at in Dice.Scatter(new SKRect(1300, Waterline + 40, 1850, Height), 9))
+        {
+            if (Dice.Next() * 0.8f > MathF.Abs(at.X - Sun.X) / 230)
+                this.Touch(at, Dice.Between(20, 56), 4.5f, 0, Plaster[0].Mix(Sunlight.Lit(0.6f), Dice.Next()));
+        }
+    }
+
     private void PaintBoats()
     {
         for (float x = 90; x < 1600; x += Dice.Between(130, 230))
-            PaintBoat(x, Dice.Between(858, 884), Dice.Between(0.34f, 0.44f), Dice.Pick(Gloss), Dice.Chance(0.3f));
-        PaintBoat(470, 965, 0.7f, Gloss[3], false);
-        PaintBoat(1830, 960, 0.66f, Gloss[2], false);
-        PaintBoat(860, 985, 0.78f, Gloss[0], false);
-        PaintBoat(1340, 1085, 1.5f, Gloss[1], true);
-        PaintBoat(790, 1140, 1.15f, Gloss[2], false);
-        PaintBoat(1810, 1140, 1.05f, Gloss[0], false);
+            PaintBoat(
+                x,
+                Dice.Between(858, 884),
+                Dice.Between(0.34f, 0.44f),
+                Dice.Pick(Gloss),
+                x > 600 && Dice.Chance(0.25f)
+            );
+        PaintBoat(430, 975, 0.62f, Gloss[0], true);
+        PaintBoat(1850, 965, 0.62f, Gloss[2], false);
+        PaintBoat(1270, 1105, 1.5f, Gloss[1], true);
+        PaintBoat(770, 1090, 0.95f, Gloss[3], false);
+        PaintBoat(1850, 1150, 1.05f, Gloss[0], false);
     }
 
     private void PaintBoat(float x, float y, float scale, SKColor paint, bool rigged)
@@ -376,8 +415,27 @@ internal sealed class HarbourTown() : Picture(11)
         if (rigged)
             PaintWheelhouseAndRig(paint);
         else
-            Stroke(Svg("M-100 -58 L96 -84 M80 -82 L116 -87"), Timber.Mix(Sunlight, 0.35f), 4.5f);
+            PaintCatch();
         PaintHull(paint);
+    }
+
+    private void PaintCatch()
+    {
+        var net = Dice.Blob(Dice.Between(50, 80), -56, 42, 22);
+        FillRound(net, Dice.Pick(Terracotta, Shutters[2], Plaster[0]));
+        this.Scumble(net, Iron.Faded(0.6f), 6, 45);
+        this.Scumble(net, Cream.Faded(0.6f), 7, -45);
+        for (float x = -104; x < -30; x += Dice.Between(40, 90))
+        {
+            var fruit = Dice.Pick(Plaster[0], Plaster[2], Plaster[9]);
+            foreach (var at in Dice.Scatter(new SKRect(x + 6, -76, x + 28, -66), 6))
+                FillRound(Oval(at.X, at.Y, 5, 4), fruit);
+            FillDown(Box(x, -66, 36, 30), Timber.Lit(0.45f), Timber);
+            Dash(Sweep(x + 18, -60, x + 18, -40), Iron.Faded(0.4f), 1.5f, 2, 5);
+        }
+
+        if (Dice.Chance(0.5f))
+            this.Passerby(0, -6, 104, Dice.Pick(Gloss), 0);
     }
 
     private void PaintHull(SKColor paint)
@@ -430,11 +488,32 @@ internal sealed class HarbourTown() : Picture(11)
 
     private void PaintTerrace()
     {
-        foreach (var at in Dice.Scatter(new SKRect(-20, 900, 560, 1230), 42))
+        foreach (
+            var at in Dice.Scatter(new SKRect(-20, 900, 560, 1230), 40).Where(at => at.Y > 950 + at.X * at.X / 900)
+        )
+            this.LeafSpray(at, 56, Greens[..3], 26);
+        foreach (
+            var cane in new[]
+            {
+                Sweep(-10, 1040, 90, 930, 200, 920),
+                Sweep(20, 1200, 190, 1040, 370, 1050),
+                Sweep(240, 1220, 400, 1130, 580, 1170),
+                Sweep(-20, 1100, 60, 1110, 200, 1190),
+            }
+        )
         {
-            if (at.Y > 930 + at.X * at.X / 900)
-                this.LeafMass(at, Dice.Between(36, 56), Dice.Chance(0.5f) ? Greens : Bougainvillea, 19, 1);
+            Fill(Taper(cane, 8, 2), Shutters[3]);
+            foreach (var (at, _, share) in cane.Walk(2.2f))
+                PaintBracts(at + Polar(Dice.Between(0, 58 - 40 * share), Dice.Between(0, 360)));
         }
+    }
+
+    private void PaintBracts(SKPoint at)
+    {
+        float tone = Dice.Between(0.25f, 0.9f);
+        for (float turn = Dice.Between(0, 120); turn < 360; turn += 120)
+            this.Touch(at + Polar(7, turn), 17, 14, turn, Bougainvillea.At(tone + Dice.Spread(0.14f)));
+        Dot(at.X, at.Y, 1.6f, Cream);
     }
 
     private void PaintGulls()
@@ -442,8 +521,19 @@ internal sealed class HarbourTown() : Picture(11)
         this.FlyingGull(1180, 210, 1.7f);
         this.FlyingGull(1390, 120, 1.1f);
         this.FlyingGull(1850, 150, 1.3f);
-        this.FlyingGull(1080, 930, 0.9f);
-        foreach (var at in Dice.Scatter(new SKRect(960, 30, 1900, 380), 190))
-            this.FlyingGull(at.X, at.Y, Dice.Between(0.3f, 0.6f));
+        this.FlyingGull(950, 950, 0.9f);
+        foreach (
+            var (x, y) in new[]
+            {
+                (930, 110),
+                (1010, 300),
+                (1330, 330),
+                (1620, 230),
+                (1690, 290),
+                (1930, 330),
+                (1600, 60),
+            }
+        )
+            this.FlyingGull(x, y, Dice.Between(0.4f, 0.65f));
     }
 }

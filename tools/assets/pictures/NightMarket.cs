@@ -14,8 +14,7 @@ internal sealed class NightMarket() : Picture(8)
     private const float StallLength = 230;
     private const float Counter = 80;
 
-    private static readonly Viewpoint Eye = new(new(1070, 640), 1100, 215);
-    private static readonly int[] Sides = [-1, 1];
+    private static readonly Viewpoint Eye = new(new(1210, 640), 1100, 215);
     private static readonly SKColor Night = Rgb(0x171238);
     private static readonly SKColor Lamplight = Rgb(0xFFC65C);
     private static readonly SKColor Ember = Rgb(0xF26A28);
@@ -45,10 +44,12 @@ internal sealed class NightMarket() : Picture(8)
         0x3E9A3C,
         0xEA3C74
     );
+    private static readonly SKColor[] Dusk = Palette(0xF0E0D0, 0xECDCD0, 0xDCCCCC, 0x9C98C4);
     private static readonly SKColor[] Blossom = Palette(0x4A1C58, 0xA83C80, 0xF27CA4, 0xFFD0C8);
 
     private readonly List<(float Z, Action Paint)> _street = [];
     private int _baskets;
+    private int _parasols;
 
     protected override void Paint()
     {
@@ -61,7 +62,9 @@ internal sealed class NightMarket() : Picture(8)
         ArrangeLanterns();
         foreach (var (_, paint) in _street.OrderByDescending(thing => thing.Z))
             paint();
-        this.FinishByHand(1.8f);
+        PaintFloorGoods();
+        this.Illuminate((x, y) => Dusk.At(SKPoint.Distance(new(1100, 640), new(x, 640 + (y - 640) * 1.5f)) / 1450));
+        this.FinishByHand();
     }
 
     private static SKPath Quad(float x0, float y0, float x1, float y1, float near, float far) =>
@@ -76,11 +79,11 @@ internal sealed class NightMarket() : Picture(8)
     {
         FillDown(Box(0, 0, Width, 720), Palette(0x121850, 0x22307E, 0x5A3C94, 0xD8687C));
         this.CloudBanks(660, new(1290, 120), Palette(0x1C1C58, 0x3A3C8C, 0x6A68B8, 0xB0A4DC), 0.46f);
-        this.Rework(new SKRect(400, -10, 1700, 660), 30, 1, _ => -5);
-        foreach (var at in Dice.Scatter(new SKRect(400, 0, 1700, 400), 42))
+        this.Rework(new SKRect(300, -10, Width, 660), 30, 1, _ => -5);
+        foreach (var at in Dice.Scatter(new SKRect(300, 0, Width, 400), 42))
             Dot(at.X, at.Y, Dice.Between(0.8f, 2.2f), Cream);
-        PaintFirework(830, 120, 125, Lamplight);
-        PaintFirework(1300, 130, 90, Blossom[2]);
+        PaintFirework(1490, 150, 135, Lamplight);
+        PaintFirework(1000, 90, 80, Blossom[2]);
     }
 
     private void PaintFirework(float x, float y, float radius, SKColor colour)
@@ -105,13 +108,13 @@ internal sealed class NightMarket() : Picture(8)
 
     private void PaintPagoda()
     {
-        foreach (var at in Dice.Scatter(new SKRect(820, 520, 1320, 660), 44))
+        foreach (var at in Dice.Scatter(new SKRect(940, 500, 1480, 660), 44))
             this.LeafMass(at, 44, Blossom, 9, 1);
-        Glow(1070, 480, 330, Ember.Faded(0.7f));
+        Glow(Eye.Vanishing.X, 480, 330, Ember.Faded(0.5f));
         for (int tier = 0; tier < 5; tier++)
         {
-            using var place = At(1070, 680 - tier * (104 - tier * 4), 0, 1.15f - tier * 0.13f);
-            FillDown(Box(-76, -84, 152, 84), Ember, Lamplight, Cream);
+            using var place = At(Eye.Vanishing.X, 680 - tier * (104 - tier * 4), 0, 1.15f - tier * 0.13f);
+            FillDown(Box(-76, -84, 152, 84), Timber, Ember, Lamplight);
             for (float x = -75; x <= 75; x += 7.5f)
                 Line(x, -84, x, 0, Cloths[0].Shaded(0.3f), (x + 75) % 30 == 0 ? 7 : 1);
             Stroke(Svg("M-90 -20 H90 M-90 -4 H90 M-76 -58 H76"), Cloths[0].Shaded(0.4f), 4);
@@ -126,22 +129,28 @@ internal sealed class NightMarket() : Picture(8)
             Stroke(Svg("M-142 -92 Q-128 -70 -92 -70 H92 Q128 -70 142 -92"), Lamplight, 2.5f);
         }
 
-        Fill(Svg("M1034 256 Q1064 244 1070 170 Q1076 244 1106 256Z"), Bamboo);
+        using var spire = At(Eye.Vanishing.X, 256);
+        FillAcross(Svg("M-36 0 Q-10 -8 -3 -28 L0 -104 L3 -28 Q10 -8 36 0Z"), Timber, Lamplight, Timber);
+        for (int ring = 0; ring < 5; ring++)
+            FillRound(Oval(0, -30 - ring * 11, 13 - ring * 2, 4), Lamplight);
     }
 
     private void PaintWetPaving()
     {
         FillDown(Box(0, 680, Width, Height - 680), Ember, Timber, Night, Night, Night);
         for (float z = 3400; z > 380; z -= 14 + z / 90)
-        for (float x = -Wall - Dice.Between(0, 30); x < Wall; x += 34)
+        for (float x = -Wall - Dice.Between(0, 30); x < Wall; x += 24)
         {
             var at = Eye.Project(x, 0, z);
             var streak = Palette(0x1E2460, 0x3A3478, 0x8C2C50, 0xE0502C, 0xFFC060)
                 .At(Noise.Fractal(at.X / 60, at.Y / 420, 2, 5) * 2.1f - 0.75f + z / 3200);
             using var ground = Eye.OnPlane(this, new(x, 0, z), new(1, 0, 0), new(0, 0, -1));
-            Fill(Box(0, 0, 32, 12 + z / 90, 5), Dice.Vary(streak, 1.2f));
-            Line(5, 2, Dice.Between(14, 28), 2, streak.Lit(0.45f).Faded(0.7f), 1.1f);
+            Fill(Box(0, 0, 23, 12.5f + z / 90, 5), Dice.Vary(streak.Mix(Night, 0.3f), 0.8f));
+            Line(5, 2, Dice.Between(10, 20), 2, streak.Lit(0.45f).Faded(0.7f), 1.1f);
         }
+
+        foreach (var at in Dice.Scatter(new SKRect(760, 720, 1660, 1100), 105))
+            PaintStreak(at, (at.Y - 600) / 9, (at.Y - 560) / 2, Dice.Pick(Papers).Lit(0.25f));
     }
 
     /// <summary>The broken streak that something leaves on the wet street, from a place downwards.</summary>
@@ -159,29 +168,35 @@ internal sealed class NightMarket() : Picture(8)
 
     private void ArrangeHouses()
     {
-        foreach (int side in Sides)
+        foreach (int side in Brushwork.Sides)
         {
             for (float z = 520 + side * 40; z < 3800; z += 400)
             {
                 float near = z;
-                _street.Add((z + 5000, () => PaintHouse(side, near, Dice.Count(2, 3))));
+                _street.Add((z + 5000, () => PaintHouse(side, near, side < 0 ? Dice.Count(2, 3) : Dice.Count(1, 2))));
             }
         }
     }
 
     private void PaintHouse(int side, float z, int upperStoreys)
     {
-        var plaster = Dice.Pick(Cloths).Mix(Night, 0.4f);
+        var plaster = Dice.Pick(Cloths).Mix(Night, 0.58f);
         float top = 330 + upperStoreys * 190;
         using (Eye.Facing(this, side * Wall, top, z))
-            this.Block(0, 0, side * 500, top, plaster.Mix(Night, 0.6f));
+        {
+            Canvas.Scale(side, 1);
+            this.Block(0, 0, 500, top, plaster.Mix(Night, 0.25f));
+            for (float x = 30; x < 450; x += 110)
+                PaintLattice(x, 50, 104);
+        }
+
         using (Eye.OnPlane(this, new(side * Wall, 0, z), new(0, 0, 1), new(0, -1, 0)))
         {
             FillDown(Box(0, -top, 400, top), plaster.Mix(Night, 0.4f), plaster, Ember.Mix(Timber, 0.6f));
             for (float x = 0; x < 400; x += 100)
             {
                 this.Block(x, -top, 10, top, Timber.Shaded(0.4f));
-                PaintLattice(x + 20, -220, 140);
+                PaintShelves(x + 12);
                 for (int storey = 0; storey < upperStoreys; storey++)
                     PaintLattice(x + 20, -470 - storey * 190, 104);
             }
@@ -193,10 +208,33 @@ internal sealed class NightMarket() : Picture(8)
         PaintSign(Dice.Pick(Cloths));
     }
 
+    private void PaintShelves(float x)
+    {
+        FillDown(Box(x, -322, 86, 262), Night, Timber, Timber.Shaded(0.4f));
+        for (float y = -282; y < -60; y += 36)
+        {
+            Line(x, y + 2, x + 86, y + 2, Bamboo, 3);
+            for (float jar = x + 3; jar < x + 70; jar += 21)
+            {
+                float height = Dice.Between(15, 27);
+                if (Dice.Chance(0.3f))
+                {
+                    FillRound(Circle(jar + 9, y - 11, 10.5f), Dice.Pick(Cloths).Lit(0.15f));
+                    PaintRosette(new(jar + 9, y - 11), 4, Cream);
+                    continue;
+                }
+
+                FillRound(Box(jar, y - height, 18, height, 6), Dice.Pick(Fruits).Mix(Timber, 0.3f));
+                this.Block(jar + 4, y - height - 3, 10, 4, Bamboo);
+                this.Block(jar + 5, y - height * 0.6f, 8, 7, Cream.Faded(0.7f));
+            }
+        }
+    }
+
     private void PaintLattice(float x, float y, float height)
     {
         var pane = Box(x, y, 70, height);
-        var light = Dice.Chance(0.8f) ? Dice.Vary(Lamplight, 2) : Tile.Lit(0.15f);
+        var light = Dice.Chance(0.55f) ? Dice.Vary(Lamplight.Mix(Ember, 0.35f), 1.5f) : Tile;
         FillDown(pane, light.Mix(Ember, 0.5f), light, light.Lit(0.3f));
         for (float bar = 14; bar < 70; bar += 14)
             Line(x + bar, y, x + bar, y + height, Timber, 2.4f);
@@ -222,7 +260,9 @@ internal sealed class NightMarket() : Picture(8)
 
         using var corner = Eye.Facing(this, inner, y, z - 10);
         Canvas.Scale(side, 1);
-        FillDown(Svg("M-98 -30 Q-50 -2 30 -58 L30 -20 Q-20 8 -66 6 Q-90 -4 -98 -30Z"), Tile.Lit(0.25f), Tile, Night);
+        FillDown(Svg("M-98 -30 Q-50 -2 30 -58 H500 V6 H-66 Q-90 -4 -98 -30Z"), Night, Tile, Tile.Lit(0.2f));
+        for (float x = -40; x < 500; x += 18)
+            Line(x, 3, x + 26, Math.Max(-56, -28 - x * 0.6f), Night.Faded(0.6f), 3);
     }
 
     private void PaintSign(SKColor colour)
@@ -231,28 +271,38 @@ internal sealed class NightMarket() : Picture(8)
         FillDown(Box(-24, 0, 48, 132, 4), colour.Lit(0.1f), colour.Shaded(0.25f));
         Stroke(Box(-20, 4, 40, 124, 3), Lamplight, 1.8f);
         for (float y = 26; y < 120; y += 40)
-        {
-            int petals = Dice.Count(4, 7);
-            for (int i = 0; i < petals; i++)
-                this.Touch(new SKPoint(0, y) + Polar(9, i * 360f / petals - 90), 14, 7, i * 360f / petals - 90, Cream);
-        }
+            PaintRosette(new(0, y), 9, Cream);
+    }
+
+    private void PaintRosette(SKPoint centre, float radius, SKColor colour)
+    {
+        int petals = Dice.Count(5, 8);
+        for (int i = 0; i < petals; i++)
+            this.Touch(
+                centre + Polar(radius, i * 360f / petals - 90),
+                radius * 1.6f,
+                radius * 0.85f,
+                i * 360f / petals - 90,
+                colour
+            );
     }
 
     private void ArrangeStalls()
     {
-        foreach (int side in Sides)
+        foreach (int side in Brushwork.Sides)
         {
             for (int i = 0; i < 10; i++)
             {
-                float z = 400 + i * (StallLength + 70) + (side > 0 ? 50 : 0);
+                float z = 400 + i * (StallLength + 50) + (side > 0 ? 90 : -40);
                 var cloth = Cloths[(i + (side > 0 ? 1 : 5)) * (side > 0 ? 1 : 2) % Cloths.Length];
-                bool cooks = i % 3 == (side > 0 ? 1 : 2);
-                _street.Add((z + StallLength, () => PaintStall(side, z, cloth, cooks)));
+                Action[] wares = [PaintBasket, PaintSteamers, PaintFlowers, PaintPorcelain];
+                var ware = wares[(side < 0 ? i : i + 2) % wares.Length];
+                _street.Add((z + StallLength, () => PaintStall(side, z, cloth, ware)));
             }
         }
     }
 
-    private void PaintStall(int side, float z, SKColor cloth, bool cooks)
+    private void PaintStall(int side, float z, SKColor cloth, Action paintWare)
     {
         var (front, back, far) = (side * (Kerb - 25), side * 520f, z + StallLength);
         PaintStreak(
@@ -264,7 +314,7 @@ internal sealed class NightMarket() : Picture(8)
         foreach (float x in new[] { front, back })
         {
             using var post = Eye.Facing(this, x, 0, far);
-            FillAcross(Box(-3, -300, 6, 300), Bamboo, Timber);
+            FillAcross(Box(-3, -250, 6, 250), Bamboo, Timber);
         }
 
         var vendor = Eye.Project(side * 390, 0, far + 5);
@@ -274,10 +324,7 @@ internal sealed class NightMarket() : Picture(8)
         for (int rank = 3; rank >= 0; rank--)
         {
             using var place = Eye.Facing(this, front + side * (32 + rank * 60), Counter + rank * 7, along);
-            if (cooks && rank < 2)
-                PaintSteamers();
-            else
-                PaintBasket();
+            paintWare();
         }
 
         PaintAwning(side, z, cloth);
@@ -292,11 +339,11 @@ internal sealed class NightMarket() : Picture(8)
             for (float x = 0; x < length - 8; x += 23)
             {
                 Line(x + 1, 2, x + Dice.Spread(2), Counter, Night.Faded(0.4f), 3);
-                for (float y = 16; y < Counter - 10; y += 20)
-                    Stroke(
-                        Facet(x + 12, y - 7, x + 18, y, x + 12, y + 7, x + 6, y),
-                        Lamplight.Faded(1 - y / 110),
-                        1.3f
+                for (float y = Dice.Between(12, 24); y < Counter - 6; y += Dice.Between(20, 30))
+                    PaintRosette(
+                        new(x + 12 + Dice.Spread(3), y),
+                        Dice.Between(2.5f, 5),
+                        Dice.Pick(Lamplight, Cream, Blossom[2]).Faded(1 - y / 120)
                     );
             }
 
@@ -337,6 +384,70 @@ internal sealed class NightMarket() : Picture(8)
         Stroke(Svg("M-29 -13 Q0 0 29 -13"), Bamboo.Lit(0.4f), 2.2f);
     }
 
+    private void PaintPorcelain()
+    {
+        using var place = At(0, 0, 0, Dice.Between(0.75f, 1.15f));
+        var vase = Svg(
+            Dice.Pick(
+                "M-8 0 C-26 -22 -14 -32 -5 -35 L-8 -46 H8 L5 -35 C14 -32 26 -22 8 0Z",
+                "M-10 0 C-22 -14 -20 -28 -8 -29 Q0 -38 8 -29 C20 -28 22 -14 10 0Z"
+            )
+        );
+        FillRound(vase, Cream.Lit(0.6f));
+        this.Scumble(vase, Cloths[3], 5.5f, 50);
+        Stroke(vase, Cloths[3].Shaded(0.3f), 1.2f);
+    }
+
+    private void PaintFlowers()
+    {
+        for (float x = -16; x <= 16; x += 5)
+            Line(x / 4, -16, x, -46, Leaf, 1.1f);
+        FillRound(
+            Svg("M-9 0 C-20 -12 -15 -21 -8 -24 L-11 -28 H11 L8 -24 C15 -21 20 -12 9 0Z"),
+            Dice.Pick(Ember.Mix(Timber, 0.4f), Cloths[1], Cloths[3], Bamboo),
+            0.45f
+        );
+        Dash(Svg("M-14 -15 Q0 -10 14 -15"), Cream, 2, 0.1f, 3.6f);
+        this.LeafSpray(new(0, -40), 18, [Night, Leaf, Fruits[1]], 9);
+        var colour = Dice.Pick(Fruits[0], Fruits[2], Fruits[3], Fruits[7], Blossom[2], Cream);
+        for (int bloom = 0; bloom < 8; bloom++)
+        {
+            var at = new SKPoint(Dice.Spread(18), Dice.Between(-56, -34));
+            Dot(at.X, at.Y, 5.6f, colour.Shaded(0.4f));
+            PaintRosette(at, 4, colour);
+            Dot(at.X, at.Y, 1.7f, Lamplight);
+        }
+    }
+
+    private void PaintFloorGoods()
+    {
+        foreach (
+            var (x, z) in new[]
+            {
+                (-196, 560),
+                (-192, 490),
+                (-200, 425),
+                (-250, 385),
+                (196, 560),
+                (300, 452),
+                (240, 455),
+                (190, 470),
+            }
+        )
+        {
+            using var place = Eye.Facing(this, x, 6, z);
+            Fill(Oval(0, 7, 32, 8), Night.Faded(0.7f), 3);
+            if (x < 0)
+                PaintBasket();
+            else
+                PaintFlowers();
+        }
+
+        using var cat = Eye.Facing(this, 112, 0, 490);
+        PaintStreak(new(0, 0), 22, 30, Night);
+        this.SittingCat(0, 0, Bamboo.Lit(0.5f));
+    }
+
     private void PaintSteamers()
     {
         int tiers = Dice.Count(1, 3);
@@ -350,17 +461,17 @@ internal sealed class NightMarket() : Picture(8)
 
         foreach (var (x, y) in new[] { (-6, -5), (7, -5), (-13, -2), (0, -1), (13, -2) })
             FillRound(Dice.Blob(x, y, 6.5f, 5, 0.08f), Cream);
-        Fill(Taper(Sweep(0, -10, 7, -28, -6, -48, 8, -76), 14, 2), Cream.Faded(0.3f), 3);
+        Fill(Taper(Sweep(0, -10, 7, -28, -6, -48, 8, -76), 14, 2), Cream.Faded(0.42f), 3);
     }
 
     private void PaintAwning(int side, float z, SKColor cloth)
     {
-        const float Hem = 262;
-        const float Ridge = 350;
+        const float Hem = 250;
+        const float Ridge = 420;
         var (front, back) = (side * Kerb, side * Wall);
-        using (Eye.Facing(this, side * (Kerb + 70), 228, z + 130))
+        using (Eye.Facing(this, side * (Kerb + 20), 205, z + 130))
         {
-            Glow(0, 20, 150, Lamplight.Faded(0.42f));
+            Glow(0, 30, 130, Lamplight.Faded(0.3f));
             PaintLantern(Papers[7], 15);
         }
 
@@ -376,7 +487,6 @@ internal sealed class NightMarket() : Picture(8)
 
         using var end = Eye.Facing(this, front, Hem, z);
         Canvas.Scale(side, 1);
-        FillAcross(Box(0, 0, 5, Hem - Counter), Bamboo.Lit(0.3f), Timber);
         Canvas.Skew(0, (Hem - Ridge) / (Wall - Kerb));
         for (int stripe = 0; stripe < 16; stripe++)
         {
@@ -388,7 +498,7 @@ internal sealed class NightMarket() : Picture(8)
 
     private void ArrangeCrowd()
     {
-        List<SKPoint> places = [new(-150, 690), new(-112, 720), new(150, 640), new(40, 930), new(78, 950)];
+        List<SKPoint> places = [new(-150, 690), new(-112, 720), new(120, 760), new(40, 930), new(78, 950)];
         places.AddRange(Dice.Scatter(new SKRect(-190, 1000, 110, 3300), 125).Where(at => MathF.Abs(at.X) < 200));
         foreach (var place in places)
             _street.Add((place.Y - 150, () => PaintShopper(place.X, place.Y)));
@@ -398,20 +508,20 @@ internal sealed class NightMarket() : Picture(8)
     {
         var (feet, scale) = (Eye.Project(x, 0, z), Eye.ScaleAt(z));
         PaintStreak(feet, 42 * scale, 120 * scale, Night.Faded(0.85f));
+        if (Dice.Chance(z < 800 ? 0.8f : 0.22f))
+            PaintParasol(feet.X, feet.Y - 172 * scale, scale);
         this.Passerby(
             feet.X,
             feet.Y,
-            Dice.Between(150, 174) * scale,
+            Dice.Between(150, 166) * scale,
             Dice.Vary(Dice.Pick(Cloths), 2).Mix(Ember, z / 7000)
         );
-        if (Dice.Chance(z < 800 ? 0.8f : 0.22f))
-            PaintParasol(feet.X, feet.Y - 168 * scale, scale);
     }
 
     private void PaintParasol(float x, float y, float scale)
     {
         using var place = At(x, y, Dice.Spread(18), scale);
-        var paper = Dice.Pick(Papers);
+        var paper = Papers[4 + _parasols++ % 4];
         Line(0, 0, 0, 60, Timber, 1.6f);
         FillRound(Svg("M-52 4 Q-26 -18 0 -24 Q26 -18 52 4 Q0 24 -52 4Z"), paper, 0.45f);
         for (float angle = 0; angle <= 180; angle += 12)
@@ -421,9 +531,9 @@ internal sealed class NightMarket() : Picture(8)
 
     private void ArrangeLanterns()
     {
-        foreach (float z in new float[] { 610, 860, 1150, 1500, 1950, 2500, 3100 })
+        foreach (float z in new float[] { 600, 830, 1150, 1650 })
         {
-            var (slant, height) = (Dice.Spread(30), z < 700 ? 570 : 560 + Dice.Spread(20));
+            var (slant, height) = (z < 700 ? -70 : Dice.Spread(60), z < 700 ? 575 : 570 + Dice.Spread(20));
             var cord = Sweep(
                 -Wall,
                 -height + slant,
@@ -446,7 +556,7 @@ internal sealed class NightMarket() : Picture(8)
         Stroke(cord, Night, 1.6f);
         foreach (var (at, _, _) in cord.Walk(19))
             Dot(at.X, at.Y + 2, 2, Cream);
-        foreach (var (at, _, _) in cord.Walk(Dice.Between(92, 112)))
+        foreach (var (at, _, _) in cord.Walk(Dice.Between(74, 88)).Where(step => MathF.Abs(step.At.X) > z / 24))
         {
             float radius = Dice.Between(19, 29);
             using var place = At(at.X, at.Y + radius + 10, Dice.Spread(5));
@@ -458,7 +568,7 @@ internal sealed class NightMarket() : Picture(8)
     {
         using var place = At(0, 0, 0, radius / 20);
         var (wide, tall) = Dice.Pick((22f, 17f), (22f, 18f), (19f, 20f), (15f, 23f));
-        Glow(0, 0, 58, paper.Mix(Lamplight, 0.3f).Faded(0.7f));
+        Glow(0, 0, 66, paper.Mix(Lamplight, 0.3f).Faded(0.9f));
         Line(0, -32, 0, tall + 8, Night, 0.8f);
         Fill(
             Oval(0, 0, wide, tall),

@@ -20,7 +20,7 @@ internal sealed class SeaChart() : Picture(17)
     private static readonly SKColor Indigo = Rgb(0x1E4870);
     private static readonly SKColor Verdigris = Rgb(0x2E8468);
     private static readonly SKColor Sap = Rgb(0x74983C);
-    private static readonly SKColor[] Shallows = Palette(0x2E7E88, 0x68AEA4, 0xA4CCB4, 0xBCD4B4, 0x94BEB0);
+    private static readonly SKColor[] Shallows = Palette(0x388C90, 0x70B4A8, 0xA4CCB8, 0xC8DCBC, 0xC0D4B4);
     private static readonly SKColor[] Provinces = Palette(0xD8745C, 0xE8B848, 0x90B050, 0xE09448);
 
     private static readonly (SKPoint Centre, float Wide, float Tall)[] Lands =
@@ -31,9 +31,9 @@ internal sealed class SeaChart() : Picture(17)
         (new(1690, 400), 240, 250),
         (new(1900, 620), 170, 150),
         (new(1430, 170), 130, 80),
-        (new(760, 1020), 270, 135),
-        (new(590, 830), 85, 62),
-        (new(1380, 700), 70, 52),
+        (new(810, 1030), 230, 130),
+        (new(760, 770), 62, 48),
+        (new(1390, 620), 74, 60),
         (new(1900, 1110), 150, 90),
         (new(1110, 1130), 90, 50),
     ];
@@ -45,8 +45,11 @@ internal sealed class SeaChart() : Picture(17)
         PaintRhumbLines();
         PaintCountry();
         PaintCompassRose(Rose, 1);
-        PaintCompassRose(new(1850, 170), 0.36f);
-        PaintSerpent(1500, 1010);
+        PaintCompassRose(new(1720, 830), 0.3f);
+        PaintWind(1815, 175);
+        PaintShoal(1480, 830);
+        PaintShoal(590, 940);
+        PaintSerpent(1510, 1070);
         PaintWhale(1090, 205);
         PaintFleet();
         PaintBorder();
@@ -64,7 +67,7 @@ internal sealed class SeaChart() : Picture(17)
             nearest = Math.Max(nearest, (1 - MathF.Sqrt(across * across + down * down)) * Math.Min(wide, tall));
         }
 
-        return nearest + 150 * (Noise.Fractal(x / 110, y / 110, 4, 12) - 0.5f);
+        return nearest + 190 * (Noise.Fractal(x / 84, y / 84, 4, 12) - 0.54f);
     }
 
     private static float Inland(SKPoint at) => Inland(at.X, at.Y);
@@ -79,7 +82,7 @@ internal sealed class SeaChart() : Picture(17)
 
     private static SKColor SeaColour(int x, int y, float offshore)
     {
-        var wash = Shallows.At(offshore / 190 + 0.5f * (Noise.Smooth(x / 70f, y / 40f, 2) - 0.5f));
+        var wash = Shallows.At(offshore / 170 + 0.2f * (Noise.Smooth(x / 70f, y / 40f, 2) - 0.5f));
         float lining = Ramp(0.8f, 1, MathF.Cos(MathF.Sqrt(offshore) * 5.2f)) * Ramp(64, 14, offshore);
         float hatching = Ramp(26, 0, offshore) * (y % 4 < 1 ? 0.5f : 0);
         return wash.Mix(Indigo, Math.Max(lining * 0.5f, hatching));
@@ -92,7 +95,11 @@ internal sealed class SeaChart() : Picture(17)
             {
                 float inland = Inland(x, y);
                 var colour = inland > 0 ? LandColour(x, y, inland) : SeaColour(x, y, -inland);
-                return colour.Mix(Ink, Ramp(2.8f, 1, MathF.Abs(inland)));
+                if (MathF.Abs(inland) > 6)
+                    return colour;
+
+                float steepness = new SKPoint(Inland(x + 1, y) - inland, Inland(x, y + 1) - inland).Length;
+                return colour.Mix(Ink, Ramp(2.2f, 0.9f, MathF.Abs(inland) / (steepness + 0.01f)));
             }
         );
 
@@ -124,7 +131,7 @@ internal sealed class SeaChart() : Picture(17)
                 )
                 {
                     if (Inland(at) < -3)
-                        Stroke(Polyline(at, at + Polar(7, heading)), colour.Faded(0.55f), centre == Rose ? 1.5f : 1);
+                        Stroke(Polyline(at, at + Polar(7, heading)), colour.Faded(0.7f), centre == Rose ? 1.7f : 1.1f);
                 }
             }
         }
@@ -152,11 +159,10 @@ internal sealed class SeaChart() : Picture(17)
             new(150, 560),
             new(1590, 500),
             new(1860, 650),
-            new(860, 1030),
+            new(880, 1030),
             new(660, 150),
             new(1440, 190),
-            new(1740, 280),
-            new(600, 1040),
+            new(120, 380),
         ];
         foreach (
             var spring in new SKPoint[]
@@ -178,13 +184,17 @@ internal sealed class SeaChart() : Picture(17)
             float relief = Noise.Smooth(at.X / 120, at.Y / 90, 3) + Inland(at) / 420;
             if (relief > 0.8f && Inland(at) > 42)
             {
-                if (Dice.Chance(0.24f))
+                if (Dice.Chance(0.2f))
                     PaintMountain(at, Dice.Between(0.6f, 1.1f) * relief);
+                else if (Dice.Chance(0.25f))
+                    PaintTree(at);
             }
-            else if (Noise.Smooth(at.X / 64, at.Y / 50, 9) > 0.52f)
+            else if (Noise.Smooth(at.X / 64, at.Y / 50, 9) > 0.52f && Dice.Chance(at.Y > 700 ? 0.5f : 1))
                 PaintTree(at);
             else if (Dice.Chance(0.07f))
                 PaintTower(at.X, at.Y, 14, Dice.Between(9, 16));
+            else if (Dice.Chance(0.16f) && Inland(at) > 24)
+                PaintMountain(at, 0.32f);
             else
                 Stroke(Facet(at.X - 5, at.Y, at.X, at.Y - 2, at.X + 6, at.Y), Sepia.Faded(0.6f), 0.9f);
         }
@@ -348,9 +358,9 @@ internal sealed class SeaChart() : Picture(17)
         PaintCoil("M226 20 C226 -50 290 -40 292 -114", 34, 9);
         PaintCoil("M84 20 C70 -120 200 -120 186 20", 48, 38);
         PaintCoil("M-100 24 C-116 -150 56 -150 36 24", 56, 50);
-        PaintCoil("M-212 -196 C-110 -236 -120 -120 -176 -76 C-200 -52 -200 -20 -184 24", 42, 60);
+        PaintCoil("M-212 -196 C-130 -226 -116 -150 -176 -100 C-216 -62 -226 -20 -204 24", 42, 58);
         PaintSerpentHead();
-        PaintSurf(-240, 280, 18);
+        PaintSurf(-256, 280, 18);
     }
 
     private void PaintFin(float length)
@@ -452,7 +462,7 @@ internal sealed class SeaChart() : Picture(17)
     private void PaintFleet()
     {
         Dash(
-            Sweep(480, 330, 640, 440, 560, 620, 700, 760, 1000, 880, 1250, 800, 1480, 760, 1560, 600),
+            Sweep(470, 960, 580, 800, 740, 670, 900, 820, 1130, 830, 1330, 740, 1500, 700, 1560, 600),
             Vermilion,
             4,
             10,
@@ -460,21 +470,21 @@ internal sealed class SeaChart() : Picture(17)
         );
         PaintShip(310, 1020, 1.18f, false);
         PaintShip(610, 590, 0.86f, true);
-        PaintShip(1340, 420, 0.42f, true);
-        PaintShip(1840, 930, 0.55f, true);
-        PaintShip(850, 330, 0.4f, false);
-        PaintShip(1120, 1010, 0.44f, false);
+        PaintShip(1340, 440, 0.46f, true);
+        PaintCaravel(1865, 890, 0.62f, Verdigris);
+        PaintCaravel(840, 350, 0.7f, Indigo);
+        PaintCaravel(1140, 985, 0.68f, Vermilion);
     }
 
     private void PaintShip(float x, float y, float scale, bool westward)
     {
         using var place = At(x, y, westward ? 3 : -4, scale, westward);
-        var colours = Dice.Pick(Vermilion, Indigo);
+        var colours = westward ? Indigo : Vermilion;
         Stroke(Svg("M196 -104 L78 -226 L-4 -280 L-84 -200 L-138 -100"), Ink, 1.1f);
         Line(110, -56, 200, -106, Ink, 4);
         PaintMast(78, 0.8f, colours);
         PaintMast(-84, 0.72f, colours);
-        PaintMast(-4, 1, Vermilion);
+        PaintMast(-4, 1, colours);
         var hull = Svg(
             "M-146 -104 L-92 -94 L-88 -74 L-50 -68 L-46 -50 Q10 -42 64 -52 L68 -70 L118 -76 L120 -56 L156 -58 Q122 -36 102 8 H-108 Q-136 -40 -146 -104Z"
         );
@@ -492,6 +502,78 @@ internal sealed class SeaChart() : Picture(17)
         PaintSurf(-140, 150, 4);
     }
 
+    private void PaintCaravel(float x, float y, float scale, SKColor stripe)
+    {
+        using var place = At(x, y, Dice.Spread(5), scale, mirrored: x > Rose.X);
+        foreach (var (foot, size) in new[] { (-46, 0.7f), (14, 1) })
+        {
+            using var mast = At(foot, -16, 0, size);
+            Line(0, 0, 0, -120, Ink, 3);
+            var sail = Svg("M-42 -156 L70 -24 Q16 -30 -34 -12 Q-16 -80 -42 -156Z");
+            Engrave(sail, Vellum);
+            using (Inside(sail))
+                Stroke(Svg("M-14 -140 Q0 -70 -14 0 M12 -140 Q26 -70 12 0 M38 -140 Q52 -70 38 0"), stripe, 11);
+            Line(-48, -163, 76, -17, Ink, 2.6f);
+        }
+
+        var hull = Svg("M-86 -42 L-52 -34 L-48 -22 Q30 -10 90 -36 Q76 -4 56 8 H-62Z");
+        Engrave(hull, Sepia, 2);
+        Dash(Svg("M-72 -18 Q10 4 72 -18"), Gold, 4, 5, 7);
+        PaintSurf(-76, 84, 6);
+    }
+
+    private void PaintShoal(float x, float y)
+    {
+        foreach (var (across, down) in new[] { (0, 0), (62, -22), (116, 6) })
+        {
+            using var place = At(x + across, y + down - 60, Dice.Between(-24, 10), Dice.Between(0.7f, 0.95f));
+            Engrave(
+                Svg("M-22 0 L-42 -14 L-36 0 L-42 14Z M-10 -8 L0 -26 L14 -10Z M-2 8 L-8 22 L12 10Z"),
+                Vermilion,
+                1.2f
+            );
+            var body = Svg("M-28 0 Q8 -24 34 0 Q8 22 -28 0Z");
+            Engrave(body, Gold);
+            Hatch(body, 5);
+            Dot(22, -2, 2.6f, Ink);
+        }
+    }
+
+    private void PaintWind(float x, float y)
+    {
+        using var place = At(x, y, -20);
+        Dot(8, -4, 66, Vellum);
+        foreach (var (at, _, _) in Circle(8, -4, 66).Walk(27))
+            PaintCurl(at, Dice.Between(19, 27), Vellum.Lit(0.6f));
+        Engrave(
+            Svg("M-40 -20 C-36 -58 40 -58 44 -10 C58 36 10 56 -20 48 C-52 42 -54 6 -40 -20Z"),
+            Provinces[0].Lit(0.6f),
+            2
+        );
+        foreach (var (at, _, _) in Svg("M-40 -26 C-26 -62 50 -60 48 10").Walk(14))
+            PaintCurl(at, 12, Gold);
+        Dot(14, 20, 15, Vermilion.Faded(0.35f));
+        Stroke(Svg("M-36 -8 Q-28 -2 -22 -8 M-6 -8 Q4 0 14 -8 M-18 -6 Q-30 12 -18 13 M-6 18 Q-12 30 -2 40"), Ink, 1.8f);
+        Engrave(Circle(-24, 28, 6), Vermilion);
+        for (int gust = -2; gust <= 2; gust++)
+            Engrave(
+                Taper(Sweep(-28, 29, -90, 34 + gust * 5, -190 + Math.Abs(gust) * 16, 36 + gust * 17), 1, 6),
+                Vellum.Lit(0.7f),
+                0.8f
+            );
+    }
+
+    private void PaintCurl(SKPoint at, float radius, SKColor colour)
+    {
+        Engrave(Circle(at.X, at.Y, radius), colour, 1.2f);
+        float start = Dice.Between(0, 360);
+        Stroke(
+            Curve([.. Enumerable.Range(0, 9).Select(i => at + Polar(radius * i / 10, start + i * 60))]),
+            Sepia,
+            1.1f
+        );
+    }
+
     private void PaintMast(float x, float scale, SKColor colours)
     {
         using var place = At(x, -40, 0, scale);
@@ -503,10 +585,12 @@ internal sealed class SeaChart() : Picture(17)
         {
             using var yard = At(0, top, -4, size);
             var sail = Svg("M-40 0 H42 C62 24 62 56 50 80 Q10 58 -36 80 C-22 52 -24 24 -40 0Z");
-            FillAcross(sail, Sepia.Mix(Vellum, 0.45f), Vellum, Vellum.Lit(0.9f));
+            FillAcross(sail, Sepia.Mix(Vellum, 0.3f), Vellum.Lit(0.6f), Vellum.Lit(1));
             Hatch(Svg("M-40 0 H-26 C-8 24 -8 52 -18 72 L-36 80 C-22 52 -24 24 -40 0Z"), 3.4f);
             Stroke(Svg("M-12 0 Q8 34 -2 69 M8 0 Q28 34 18 69 M26 0 Q46 34 36 73"), Sepia, 0.9f);
-            if (size > 1)
+            if (colours == Indigo)
+                Stroke(Svg("M-18 4 Q0 34 -9 66 M8 4 Q26 34 18 64 M32 4 Q50 34 42 69"), size > 1 ? colours : Gold, 9);
+            else if (size > 1)
                 Fill(Svg("M8 14 H24 L20 31 L36 27 V43 L20 39 L24 58 H8 L13 39 L-2 43 V27 L13 31Z"), colours);
             Stroke(sail, Ink, 1.6f);
             Line(-46, 0, 48, 0, Ink, 3.2f);

@@ -32,6 +32,7 @@ internal sealed class WinterVillage() : Picture(3)
         PaintSky();
         PaintPeaks();
         PaintSlopes();
+        this.Illuminate((_, y) => Rgb(0xE0E0E0).Mix(Rgb(0x9CACD8), Ramp(330, 760, y)));
         PaintVillage();
         PaintPond();
         PaintForeground();
@@ -43,9 +44,9 @@ internal sealed class WinterVillage() : Picture(3)
     {
         var sky = new SKRect(0, -10, Width, 620);
         FillDown(Box(0, 0, Width, 700), Palette(0x0C1240, 0x18286E, 0x28549A, 0x4A8CB4));
+        this.Rework(sky, 34, 0.8f, at => 14 * MathF.Sin(at.X / 200));
         PaintAurora(x => 150 + 70 * MathF.Sin(x / 210 + 2) + x * 0.09f, 1);
         PaintAurora(x => 300 - x * 0.11f + 55 * MathF.Sin(x / 130) + 20 * MathF.Sin(x / 47), 2);
-        this.Rework(sky, 30, 0.9f, at => 96 + (at.X - 1000) / -110);
         foreach (var at in Dice.Scatter(sky, 30))
         {
             float size = 0.8f + 2.6f * MathF.Pow(Dice.Next(), 4);
@@ -65,13 +66,16 @@ internal sealed class WinterVillage() : Picture(3)
     {
         var tones = Palette(0xB8FFC8, 0x38E8A0, 0x22B4B4, 0x7A5CD0, 0xC048B4);
         this.Glaze(
-            new SKRect(0, 0, Width, 480),
+            new SKRect(0, 0, Width, 600),
             (x, y) =>
             {
-                float rays = Noise.Fractal((x + (x - 1000) * y / -2600f) / 26, y / 500f, 3, seed);
-                float up = (hem(x) - y) / (110 + 210 * rays);
-                float body = Ramp(-0.1f, 0.03f, up) * Ramp(1.15f, 0, up) * (0.4f + 0.8f * rays);
-                return body == 0 ? SKColors.Transparent : tones.At(up * 1.15f).Faded(body);
+                float rays = Noise.Fractal((x + (x - 1000) * y / -2600f) / 34, y / 500f, 4, seed);
+                float up = (hem(x) + 44 * Noise.Smooth(x / 15f, 0, seed) * rays - y) / (50 + 260 * rays);
+                float body =
+                    (0.75f * Ramp(-0.12f, 0.1f, up) + 0.25f * Ramp(-0.8f, 0, up))
+                    * Ramp(1.15f, 0, up)
+                    * (0.2f + 1.1f * rays);
+                return body == 0 ? SKColors.Transparent : tones.At(MathF.Abs(up) * 1.15f).Faded(body);
             }
         );
     }
@@ -164,8 +168,8 @@ internal sealed class WinterVillage() : Picture(3)
         }
 
         var meadow = Box(0, 830, Width, 370);
-        this.Scumble(meadow, Hollow.Faded(0.55f), 46, 4);
-        this.Scumble(meadow, Snow.Faded(0.85f), 36, -3);
+        this.Scumble(meadow, Hollow.Faded(0.35f), 60, 4);
+        this.Scumble(meadow, Snow.Faded(0.6f), 26, -3);
     }
 
     private void PaintFir(float x, float y, float height, float haze = 0)
@@ -174,52 +178,64 @@ internal sealed class WinterVillage() : Picture(3)
         var needles = Dice.Vary(Needles).Mix(Hollow, haze);
         Fill(Oval(14, 1, 30, 4), Hollow.Faded(0.55f));
         Line(0, 0, 0, -80, Night, 3);
-        Fill(Facet(-19, -10, 0, -100, 19, -10), needles.Shaded(0.3f));
-        int tiers = (int)Math.Clamp(height / 24, 5, 17);
+        Fill(Facet(-19, -10, 0, -100, 19, -10), needles.Shaded(0.4f));
+        int tiers = (int)Math.Clamp(height / 20, 8, 14);
         for (int tier = 0; tier < tiers; tier++)
         {
             float up = (float)tier / tiers;
-            foreach (float heading in height < 90 ? [140f, 40] : new float[] { 152, 28, 126, 56, 92 })
+            float[] bearings =
+                height < 90
+                    ? [-1, 1]
+                    : [-1, 1, Dice.Between(0.3f, 0.7f), -Dice.Between(0.3f, 0.7f), Dice.Spread(0.25f)];
+            foreach (float bearing in bearings)
             {
+                float reach = (23 * (1 - up) + 1) * Dice.Between(0.85f, 1.1f);
                 using var bough = At(
-                    Polar(7 * (1 - up), heading).X,
-                    -24 - up * 78 + Dice.Spread(1.5f),
-                    heading + Dice.Spread(9)
+                    bearing * reach * 0.75f,
+                    -13 - up * 86 - MathF.Abs(bearing) * 2 + Dice.Spread(1.6f),
+                    -bearing * 14,
+                    (1.2f - up * 0.95f) * MathF.Sqrt(11f / tiers)
                 );
-                PaintBough(
-                    (27 * (1 - up) + 4) * (heading is > 50 and < 130 ? 0.68f : 1),
-                    heading > 90 ? -1 : 1,
-                    needles,
-                    height > 200
-                );
+                PaintBough(bearing, needles, height > 160);
             }
         }
     }
 
-    private void PaintBough(float length, int side, SKColor needles, bool near)
+    /// <summary>A drooping bough with its load of snow, pointing left (-1), at the eye (0) or right (1).</summary>
+    private void PaintBough(float bearing, SKColor needles, bool near)
     {
-        Fill(Leaf(length, length * 0.42f, -side * length * 0.14f), needles);
-        for (float along = 2; near && along < length; along += 0.8f)
+        Canvas.Skew(bearing * 0.75f, 0);
+        Fill(Facet(0, -6, -7, 4, -3, 3.5f, 0, 6.5f, 3, 3.5f, 7, 4), needles);
+        for (int i = 0; near && i < 26; i++)
+        {
+            float x = Dice.Spread(6);
             Line(
-                along,
+                x,
                 0,
-                along + Dice.Between(1, 3),
-                side * Dice.Between(1, 5.5f),
-                needles.Mix(Woollens[2], Dice.Between(0, 0.6f)),
+                x * 1.25f + Dice.Spread(1),
+                Dice.Between(4, 8) - MathF.Abs(x) * 0.3f,
+                needles.Mix(Woollens[2], Dice.Between(0, 0.7f)),
                 0.45f
             );
-        var snow = (side < 0 ? Snow : Drift).Mix(Hollow, Dice.Between(0, 0.3f));
-        for (float along = 0.3f; along < 0.9f; along += near ? 0.15f : 0.4f)
-            Fill(
-                Dice.Blob(
-                    length * along,
-                    -side * length * 0.08f,
-                    length * 0.2f,
-                    length * (0.13f - along * 0.08f),
-                    0.3f
-                ),
-                snow
-            );
+        }
+
+        var snow = Snow.Mix(Hollow, 0.22f + bearing * 0.25f + Dice.Spread(0.1f));
+        float Lobe() => Dice.Between(0.5f, 3.2f);
+        FillDown(
+            Loop(
+                new(0, -5),
+                new(-3.6f, -2),
+                new(-5.6f, Lobe()),
+                new(-2.6f, 0.4f),
+                new(-0.5f, Lobe() + 1),
+                new(2, 0.4f),
+                new(5.4f, Lobe()),
+                new(3.6f, -2)
+            ),
+            snow.Mix(Hollow, 0.6f),
+            snow,
+            snow.Lit(0.2f)
+        );
     }
 
     private void PaintVillage()
@@ -242,10 +258,10 @@ internal sealed class WinterVillage() : Picture(3)
         (float X, float Y, float Scale)[] lower =
         [
             (600, 872, 0.8f),
-            (1400, 890, 0.86f),
+            (1400, 880, 0.74f),
             (920, 880, 0.68f),
-            (1720, 985, 1.3f),
-            (330, 990, 1.36f),
+            (1700, 915, 0.92f),
+            (340, 1000, 1.42f),
         ];
         int timber = 0;
         foreach (var (x, y, scale) in upper)
@@ -259,8 +275,13 @@ internal sealed class WinterVillage() : Picture(3)
     private void PaintChalet(float x, float y, float scale, SKColor timber)
     {
         PaintFir(x + Dice.Pick(-130, 150) * scale, y - 14 * scale, Dice.Between(170, 230) * scale);
-        using var place = At(x, y, 0, scale, mirrored: x > 1200);
-        Fill(Oval(0, 16, 150, 34), Lamplight.Faded(0.75f), 14);
+        using var place = At(x, y, 0, scale, mirrored: Dice.Chance(0.35f) && scale < 0.7f);
+        foreach (float window in new float[] { -50, 0, 50 })
+            FillDown(
+                Facet(window - 12, 0, window + 12, 0, window * 1.7f + 28, 56, window * 1.7f - 28, 56),
+                Lamplight.Lit(0.3f),
+                Lamplight.Lit(0.5f).Faded(0)
+            );
         var flank = Facet(80, 4, 80, -104, 150, -116, 150, -10);
         var front = Facet(-80, 0, -80, -104, 0, -164, 80, -104, 80, 4);
         PaintLogs(flank, timber.Shaded(0.45f), -0.18f);
@@ -340,7 +361,7 @@ internal sealed class WinterVillage() : Picture(3)
             Dot(at.X, at.Y + Dice.Spread(2), 2.3f, Dice.Pick(Lamplight, Lamplight.Lit(0.7f), Woollens[0].Lit(0.3f)));
         for (float x = 104; x < 170; x += 6)
             Fill(Taper(Sweep(x, -80 - x * 0.18f, x, -Dice.Between(58, 74) - x * 0.18f), 3.4f, 0), Drift.Lit(0.4f));
-        Fill(Taper(Sweep(84, -206, 96, -236, 84, -262, 116, -296, 170, -316), 9, 30), Snow.Faded(0.4f), 5);
+        Fill(Taper(Sweep(84, -206, 96, -236, 84, -262, 116, -296, 170, -316), 9, 30), Snow.Faded(0.28f), 5);
         FillAcross(Facet(74, -168, 74, -202, 94, -202, 94, -156), Plaster, Timbers[3]);
         Fill(Dice.Blob(84, -204, 14, 6), Snow);
     }
@@ -415,11 +436,17 @@ internal sealed class WinterVillage() : Picture(3)
     private void PaintPond()
     {
         var above = this.Tracing();
-        FillDown(_pond, Palette(0x5C8CC8, 0x3A8CB4, 0x24508E));
+        FillDown(_pond, Palette(0xA8D0EC, 0x58A8D4, 0x2C64B0));
         using (Inside(_pond))
         {
-            foreach (var at in Dice.Scatter(_pond.Bounds, 6))
-                this.Touch(at, Dice.Between(14, 34), 4, 0, above(at.X, 1835 - at.Y).Faded(0.33f));
+            foreach (var at in Dice.Scatter(_pond.Bounds, 4))
+                this.Touch(
+                    at,
+                    Dice.Between(14, 30),
+                    3,
+                    0,
+                    above(at.X, 1850 - at.Y).Lit(0.2f).Faded(0.3f * Ramp(1170, 930, at.Y))
+                );
             for (int i = 0; i < 46; i++)
             {
                 var (at, radius) = (Dice.Within(_pond.Bounds), Dice.Between(50, 170));
@@ -427,8 +454,9 @@ internal sealed class WinterVillage() : Picture(3)
             }
         }
 
-        foreach (var (at, _, _) in _pond.Walk(22))
-            FillDown(Dice.Blob(at.X, at.Y, 26, Dice.Between(6, 11)), Snow, Drift);
+        Stroke(_pond, Hollow, 14, 4);
+        foreach (var (at, _, _) in _pond.Walk(46).OrderBy(step => step.At.Y))
+            PaintDrift(at.X, at.Y + Dice.Spread(8) + 6, Dice.Between(36, 70), Dice.Between(9, 20));
         SKPoint[] skaters =
         [
             new(800, 972),
@@ -453,18 +481,59 @@ internal sealed class WinterVillage() : Picture(3)
         }
     }
 
+    private void PaintDrift(float x, float y, float reach, float height)
+    {
+        var drift = Sweep(
+            x - reach,
+            y,
+            x - reach * 0.35f,
+            y - height,
+            x + reach * 0.3f,
+            y - height * 0.7f,
+            x + reach,
+            y,
+            x,
+            y + height * 0.8f,
+            x - reach,
+            y
+        );
+        FillDown(drift, Snow, Drift.Lit(0.15f), Drift.Mix(Hollow, 0.4f).Faded(0.3f));
+    }
+
+    private void PaintSledge(float x, float y)
+    {
+        using var place = At(x, y, -4);
+        Stroke(Svg("M-46 0 H34 Q52 -2 44 -18 M-28 0 v-14 M20 0 v-14 M46 -14 Q70 -24 84 -44"), Night, 2.6f);
+        Line(-42, -15, 34, -15, Timbers[2], 5);
+        foreach (var (left, size, paper) in new[] { (-38, 30, 0), (-4, 22, 2), (-22, 16, 1) })
+        {
+            float top = (paper == 1 ? -47 : -17) - size;
+            FillRound(Box(left, top, size, size, 2), Woollens[paper], 0.2f);
+            Line(left + size / 2f, top, left + size / 2f, top + size, Snow, 2.6f);
+        }
+
+        this.Passerby(96, 2, 96, Woollens[3], 0.45f);
+    }
+
     private void PaintForeground()
     {
         foreach (var (x, y) in new[] { (560, 975), (1010, 918), (1530, 1010) })
             PaintStreetLamp(x, y);
+        foreach (
+            var at in Dice.Scatter(new SKRect(0, 1020, Width, Height), 62)
+                .Where(at => at.X is < 490 or > 1590 || at.Y > 1190)
+        )
+            PaintDrift(at.X, at.Y, Dice.Between(50, 100), Dice.Between(10, 22));
+        PaintSledge(1600, 1012);
         PaintFence(Sweep(90, 1085, 330, 1130, 560, 1196));
-        PaintFence(Sweep(1440, 1206, 1640, 1170, 1900, 1110));
         PaintSnowman(470, 1110);
-        PaintDeer(1660, 1130, 1.1f);
+        PaintFir(1950, 1040, 400);
+        PaintFir(1870, 1060, 230);
+        PaintDeer(1810, 1184, 1.05f);
+        PaintDeer(1660, 1165, 0.7f);
         PaintFir(60, 1230, 720);
         PaintFir(215, 1260, 330);
-        PaintFir(1960, 1240, 640);
-        PaintFir(1820, 1270, 260);
+        PaintBerryBush(2000, 1220);
     }
 
     private void PaintStreetLamp(float x, float y)
@@ -524,15 +593,32 @@ internal sealed class WinterVillage() : Picture(3)
         );
         FillDown(deer, Timbers[5], Timbers[2], Timbers[3]);
         this.Scumble(deer, Plaster.Faded(0.4f), 7, 60);
-        Stroke(
-            Svg(
-                "M-41 -121 Q-40 -146 -16 -162 M-39 -133 l-11 -9 M-33 -145 l-5 -15 M-25 -154 l1 -14 M-37 -121 Q-22 -138 -2 -142 M-22 -135 l2 -11 M-12 -140 l5 -11"
-            ),
-            Timbers[3],
-            2.6f
-        );
+        if (scale > 1)
+            Stroke(
+                Svg(
+                    "M-41 -121 Q-40 -146 -16 -162 M-39 -133 l-11 -9 M-33 -145 l-5 -15 M-25 -154 l1 -14 M-37 -121 Q-22 -138 -2 -142 M-22 -135 l2 -11 M-12 -140 l5 -11"
+                ),
+                Timbers[3],
+                2.6f
+            );
         Dot(-45, -112, 1.6f, Night);
         Dot(-61, -105, 2.6f, Night);
+    }
+
+    private void PaintBerryBush(float x, float y)
+    {
+        using var place = At(x, y);
+        for (float heading = -165; heading < -50; heading += 11)
+        {
+            var tip = Polar(Dice.Between(110, 190), heading);
+            var twig = Sweep(0, 0, tip.X * 0.4f, tip.Y * 0.6f, tip.X, tip.Y);
+            Fill(Taper(twig, 6, 1.5f), Timbers[3].Shaded(0.4f));
+            foreach (var (at, _, _) in twig.Walk(9).Skip(6))
+                FillRound(
+                    Circle(at.X + Dice.Spread(8), at.Y + Dice.Spread(8), 4.5f),
+                    Dice.Chance(0.7f) ? Woollens[0] : Snow
+                );
+        }
     }
 
     private void PaintSnowfall()
