@@ -48,7 +48,13 @@ public sealed class EventSystem : Component
         where T : class
     {
         for (var transform = target?.Transform; transform is not null; transform = transform.Parent)
-            if (transform.SceneObject.Get<T>() is Component { IsRunning: true } handler)
+        for (int i = 0; i < transform.SceneObject.Components.Count; i++)
+            if (
+                transform.SceneObject.Components[i]
+                is { IsRunning: true } handler
+                    and T
+                    and not ScrollRect { IsDriven: true }
+            )
                 return UiGroup.Allows(transform) ? handler : null;
         return null;
     }

@@ -26,6 +26,9 @@ public sealed class ScrollRect : Component, IDragHandler, IWheelHandler
     /// <summary>Whether the content glides on after a release.</summary>
     public bool HasInertia { get; set; } = true;
 
+    /// <summary>When true the pointer passes it by, and other components hand it the drags that it is to follow.</summary>
+    public bool IsDriven { get; set; }
+
     /// <summary>How far the content can move.</summary>
     public float Range => MathF.Max(0, Content.Size.Y - SceneObject.Rect.Size.Y);
 
