@@ -34,6 +34,12 @@ internal sealed unsafe class WindowEvents(Window window)
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 WasUncovered = true;
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                App.Current.SetPaused(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                App.Current.SetPaused(false);
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 input.ReleaseAll();
                 break;

@@ -13,6 +13,7 @@ public sealed class App : IDisposable
 
     private readonly ConcurrentQueue<Action> _posted = [];
     private object?[] _processWide = new object?[128];
+    private bool _isPaused;
     private bool _hasQuit;
 
     public App(Host host, Catalogue catalogue)
@@ -65,6 +66,13 @@ public sealed class App : IDisposable
         Store.Commit();
     }
 
+    /// <summary>Tells the components that the application has gone out of sight, or has come back.</summary>
+    public void SetPaused(bool isPaused)
+    {
+        if (Change(ref _isPaused, isPaused))
+            RunEverywhere(isPaused ? Hook.Pause : Hook.Resume);
+    }
+
     /// <summary>Runs the quit hooks, once, and commits what they store.</summary>
     public void Quit()
     {
@@ -72,8 +80,7 @@ public sealed class App : IDisposable
             return;
 
         _hasQuit = IsQuitRequested = true;
-        foreach (var component in Scenes.FindAll<Component>())
-            component.Run(Hook.Quit);
+        RunEverywhere(Hook.Quit);
         Store.Commit();
     }
 
@@ -126,5 +133,11 @@ public sealed class App : IDisposable
         if (index >= _processWide.Length)
             Array.Resize(ref _processWide, 2 * index);
         return ref _processWide[index];
+    }
+
+    private static void RunEverywhere(Hook hook)
+    {
+        foreach (var component in Scenes.FindAll<Component>())
+            component.Run(hook);
     }
 }

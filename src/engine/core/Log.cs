@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 
 namespace Jigsaw.Engine;
@@ -33,6 +34,13 @@ public static class Log
         Write(LogLevel.Warning, format, args);
 
     public static void Error(string format, params ReadOnlySpan<object?> args) => Write(LogLevel.Error, format, args);
+
+    /// <summary>Logs how the caller came to be called. It costs nothing while the log is off.</summary>
+    public static void StackTrace()
+    {
+        if (Enabled)
+            Info(new StackTrace(skipFrames: 1).ToString().TrimEnd());
+    }
 
     public static string Format(string format, params ReadOnlySpan<object?> args) =>
         args.IsEmpty ? format : string.Format(CultureInfo.InvariantCulture, format, args);

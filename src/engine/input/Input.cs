@@ -4,6 +4,14 @@ namespace Jigsaw.Engine;
 public static class Input
 {
     private static readonly ProcessWide<InputQueue> State = new(() => new InputQueue());
+    private static readonly ProcessWide<Action?> EarlyBackListeners = new();
+
+    /// <summary>Tells of the back key ahead of the frame's updates, for something that lies over the whole game.</summary>
+    public static event Action? BackPressedEarly
+    {
+        add => EarlyBackListeners.Value += value;
+        remove => EarlyBackListeners.Value -= value;
+    }
 
     /// <summary>Where the window, or a test, feeds events in.</summary>
     public static InputQueue Queue => State.Value;
@@ -39,5 +47,10 @@ public static class Input
     /// <summary>Keeps this frame's back key from whoever would ask after the caller.</summary>
     public static void ConsumeBack() => Queue.BackPressed = false;
 
-    internal static void Advance() => Queue.Advance();
+    internal static void Advance()
+    {
+        Queue.Advance();
+        if (BackPressed)
+            App.Current.Guard(EarlyBackListeners.Value);
+    }
 }

@@ -75,6 +75,11 @@ public abstract class Component
 
     protected virtual void OnDestroy() { }
 
+    /// <summary>When the application is put out of sight while the object is active. The frames go on.</summary>
+    protected virtual void OnPause() { }
+
+    protected virtual void OnResume() { }
+
     /// <summary>When the application quits while the object is active.</summary>
     protected virtual void OnQuit() { }
 
@@ -149,6 +154,12 @@ public abstract class Component
                 break;
             case Hook.Destroy:
                 OnDestroy();
+                break;
+            case Hook.Pause:
+                OnPause();
+                break;
+            case Hook.Resume:
+                OnResume();
                 break;
             case Hook.Quit:
                 OnQuit();

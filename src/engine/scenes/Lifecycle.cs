@@ -12,6 +12,8 @@ internal enum Hook
     LateUpdate,
     Disable,
     Destroy,
+    Pause,
+    Resume,
     Quit,
 }
 
