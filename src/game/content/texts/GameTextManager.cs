@@ -1,0 +1,106 @@
+using System.Globalization;
+using Jigsaw.Generic;
+
+namespace Jigsaw.Content;
+
+/// <summary>Owns the current language, and gives the text of an id in it.</summary>
+public sealed class GameTextManager : Singleton<GameTextManager>
+{
+    public const int COUNT_LANGUAGE = 15;
+
+    private static readonly ProcessWide<ELanguage> EmbeddedLanguage = new(() => ELanguage.English);
+
+    private readonly GameTextGenerator _gameTextGenerator = new();
+
+    /// <summary>The languages that have texts, in the order of their columns.</summary>
+    public static ELanguage[] LanguageList { get; } =
+    [
+        ELanguage.Korean,
+        ELanguage.Japanese,
+        ELanguage.English,
+        ELanguage.French,
+        ELanguage.Italian,
+        ELanguage.German,
+        ELanguage.Spanish,
+        ELanguage.ChineseSimplified,
+        ELanguage.ChineseTraditional,
+        ELanguage.Indonesian,
+        ELanguage.Portuguese,
+        ELanguage.Russian,
+        ELanguage.Thai,
+        ELanguage.Turkish,
+        ELanguage.Arabic,
+    ];
+
+    /// <summary>The language of the small built-in table.</summary>
+    public static ELanguage EmbaddedTextLanguage
+    {
+        get => EmbeddedLanguage.Value;
+        set => EmbeddedLanguage.Value = value;
+    }
+
+    public ELanguage CurrentLanguage { get; private set; } = ELanguage.English;
+
+    /// <summary>The place in <see cref="LanguageList"/>; the invalid value for a language without texts.</summary>
+    public static int LanguageToIndex(ELanguage language) =>
+        Array.IndexOf(LanguageList, language) is >= 0 and var index ? index : InvalidDefine.InvalidValue;
+
+    /// <summary>Loads the small built-in table, unless it is loaded for this language already.</summary>
+    public static void LoadEmbaddedGameText(ELanguage language)
+    {
+        if (EmbaddedGameText.dicTable.Count > 0 && language == EmbaddedTextLanguage)
+            return;
+
+        EmbaddedTextLanguage = language;
+        var generator = new EmbaddedGameTextGenerator();
+        generator.Unload();
+        generator.Initialize(name => Resources.Load<TextAsset>($"DataTable/GameText/{name}"));
+    }
+
+    public static string GetEmbaddedText(string tid)
+    {
+        if (EmbaddedGameText.Get(tid) is { } row)
+            return EmbaddedTextLanguage == ELanguage.Korean ? row.Kor : row.Eng;
+
+        Log.Warning("Embadded Game Text doesn't exist in table. ID:{0}", tid);
+        return "";
+    }
+
+    public static string GetEmbaddedTextFormat(string tid, params object?[] args) => Fill(GetEmbaddedText(tid), args);
+
+    /// <summary>Switches to a language and replaces the texts.</summary>
+    public void Initialize(ELanguage language, GameTextGenerator.LoadTextDel loadTextDel)
+    {
+        _gameTextGenerator.Unload();
+        CurrentLanguage = language;
+        Fonts.Language = language.ToTag();
+        _gameTextGenerator.Initialize(loadTextDel);
+    }
+
+    public void Destroy() => _gameTextGenerator.Unload();
+
+    public string GetText(string tid)
+    {
+        if (GameText.Get(tid) is { } row)
+            return row.In(CurrentLanguage);
+
+        Log.Warning("Game Text doesn't exist in table. ID:{0}", tid);
+        return "";
+    }
+
+    /// <summary>The text with its placeholders filled, or as it stands when they do not fit the arguments.</summary>
+    public string GetTextFormat(string tid, params object?[] args) => Fill(GetText(tid), args);
+
+    private static string Fill(string text, object?[] args)
+    {
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, text, args);
+        }
+        catch (FormatException)
+        {
+            Log.Warning("The placeholders of a text do not fit its arguments: {0}", text);
+            return text;
+        }
+    }
+}
