@@ -17,6 +17,9 @@ public sealed record Host
     public Platform Platform { get; init; } = Platform.Android;
     public Reachability Reachability { get; init; } = Reachability.LocalAreaNetwork;
 
+    /// <summary>How long a server may send nothing before a download from it fails.</summary>
+    public TimeSpan LongestSilence { get; init; } = TimeSpan.FromSeconds(30);
+
     /// <summary>The user's language as a tag such as "de" or "zh-TW".</summary>
     public string Language { get; init; } = "en";
 

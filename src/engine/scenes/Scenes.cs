@@ -27,7 +27,7 @@ public static class Scenes
 
     /// <summary>Starts loading a scene, over the loaded ones or in their place; null for an unknown name.</summary>
     public static SceneOperation? Load(string name, bool additive = false) =>
-        App.Current.Catalogue.FindScene(name) is var (build, index)
+        (App.Current.Catalogue.FindScene(name) ?? Bundle.FindScene(name)) is var (build, index)
             ? new SceneOperation(() => Open(new Scene(name, index), build, additive))
             : null;
 

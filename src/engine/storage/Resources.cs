@@ -33,10 +33,8 @@ public static class Resources
 
     private static object? Read(string path)
     {
-        string folder = Path.GetFullPath(Path.Join(App.Current.Host.AssetFolder, "resources/"));
-        string stem = Path.GetFullPath(Path.Join(folder, path));
         // Paths come from tables, and tables may come from a server.
-        if (!stem.StartsWith(folder, StringComparison.Ordinal))
+        if (SafePath.Within(Path.Join(App.Current.Host.AssetFolder, "resources"), path) is not { } stem)
             return null;
 
         string? file = Extensions.Select(extension => stem + extension).FirstOrDefault(File.Exists);
