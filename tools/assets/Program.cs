@@ -3,6 +3,7 @@ using Jigsaw.Assets;
 using Jigsaw.Assets.Pictures;
 using Jigsaw.Assets.Pieces;
 using Jigsaw.Assets.Sound;
+using Jigsaw.Assets.Surfaces;
 
 var repository = new Option<string>("--repository")
 {
@@ -23,7 +24,13 @@ var only = new Option<string>("--only")
 var command = new RootCommand("Paints, cuts and synthesises the game's assets.") { repository, output, only };
 command.SetAction(arguments =>
 {
-    IEnumerable<Recipe> recipes = [.. Picture.Recipes, .. PieceTextures.Recipes, .. Sounds.Recipes];
+    IEnumerable<Recipe> recipes =
+    [
+        .. Picture.Recipes,
+        .. PieceTextures.Recipes,
+        .. Sounds.Recipes,
+        .. SurfaceTextures.Recipes,
+    ];
     new Workshop(arguments.GetRequiredValue(repository), arguments.GetRequiredValue(output)).Run(
         recipes.Where(recipe => recipe.Name.StartsWith(arguments.GetRequiredValue(only), StringComparison.Ordinal))
     );
