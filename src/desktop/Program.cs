@@ -70,7 +70,7 @@ internal static class Program
             );
     }
 
-    /// <summary>The assets lie beside a published game, and in the build's own folder otherwise.</summary>
+    /// <summary>The assets lie beside a game that was copied elsewhere, and in the build's own folder otherwise.</summary>
     private static string FindAssets() =>
         Array.Find(
             [

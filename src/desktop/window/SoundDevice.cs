@@ -15,6 +15,9 @@ internal sealed unsafe class SoundDevice : IAudioOutput, IDisposable
 
     public SoundDevice()
     {
+        // ALSA fills the terminal with complaints on a machine that has no sound card.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
     }

@@ -1,0 +1,133 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace Jigsaw.Tests.Window;
+
+/// <summary>The real game, started by ./play, and driven by real input.</summary>
+public sealed class RunningGame : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    /// <summary>Asking for them also builds what is stale, once, before any test starts a game.</summary>
+    private static readonly Lazy<string[]> Scenes = new(() =>
+    {
+        using var play = Start(null, ["--list-scenes"]);
+        var errors = play.StandardError.ReadToEndAsync();
+        string[] names = play.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        play.WaitForExit();
+        return play.ExitCode == 0 ? names : throw new InvalidOperationException(errors.Result);
+    });
+
+    private readonly VirtualDisplay? _display;
+    private readonly Process _process;
+    private readonly Task<string> _errorOutput;
+    private readonly string _inspection = Path.Join(Path.GetTempPath(), $"jigsaw-{Guid.NewGuid()}.json");
+
+    public RunningGame(VirtualDisplay? display, string dataFolder, params string[] options)
+    {
+        _ = SceneNames;
+        _display = display;
+        _process = Start(display, ["--data-dir", dataFolder, "--inspect", _inspection, .. options]);
+        _errorOutput = _process.StandardError.ReadToEndAsync();
+    }
+
+    public static string[] SceneNames => Scenes.Value;
+
+    /// <summary>Waits for the game to end by itself.</summary>
+    public (int ExitCode, string ErrorOutput) Outcome()
+    {
+        Assert.True(_process.WaitForExit(Patience), "The game is still running.");
+        return (_process.ExitCode, _errorOutput.Result);
+    }
+
+    public (int ExitCode, string ErrorOutput) Terminate()
+    {
+        Signals.Terminate(_process);
+        return Outcome();
+    }
+
+    /// <summary>Presses F12 until what is on screen meets a condition. An uncaught error fails the test.</summary>
+    public Sight WaitFor(Func<Sight, bool> condition)
+    {
+        Sight? sight = null;
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < Patience; )
+        {
+            if (_process.HasExited)
+                Assert.Fail($"The game ended: {_errorOutput.Result}");
+
+            File.Delete(_inspection);
+            _display!.Send("key F12");
+            if (!SpinWait.SpinUntil(() => File.Exists(_inspection), TimeSpan.FromSeconds(1)))
+                continue;
+
+            sight = JsonSerializer.Deserialize<Sight>(File.ReadAllBytes(_inspection), JsonSerializerOptions.Web)!;
+            if (sight.Errors > 0)
+                Assert.Fail(Terminate().ErrorOutput);
+            if (condition(sight))
+                return sight;
+        }
+
+        throw new TimeoutException(
+            $"On screen: {string.Join(" | ", sight?.Objects.Select(thing => thing.Text).OfType<string>() ?? [])}"
+        );
+    }
+
+    public Sight Look() => WaitFor(_ => true);
+
+    /// <summary>Waits until something is there and has stopped moving.</summary>
+    public Sight.Thing Settled(Func<Sight, Sight.Thing?> find)
+    {
+        (Sight.Thing? Thing, int Frame) first = default;
+        WaitFor(sight =>
+        {
+            var thing = find(sight);
+            if (thing is null || first.Thing is null || !thing.At.SequenceEqual(first.Thing.At))
+                first = (thing, sight.Frame);
+            return thing is not null && sight.Frame > first.Frame + 15;
+        });
+        return first.Thing!;
+    }
+
+    public void Click(string pathEnd) => Click(Settled(sight => sight.Find(pathEnd)));
+
+    public void Click(Sight.Thing thing) => _display!.Send($"mousemove {thing.X} {thing.Y} click 1");
+
+    /// <summary>Drags through the points, letting the game see each.</summary>
+    public void Drag(params (int X, int Y)[] points)
+    {
+        _display!.Send($"mousemove {points[0].X} {points[0].Y} mousedown 1");
+        foreach (var (x, y) in points[1..])
+        {
+            Look();
+            _display.Send($"mousemove {x} {y}");
+        }
+
+        Look();
+        _display.Send("mouseup 1");
+    }
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+        File.Delete(_inspection);
+    }
+
+    private static Process Start(VirtualDisplay? display, string[] arguments) =>
+        Process.Start(
+            new ProcessStartInfo("bash", [Path.Join(TestAssets.Repository, "play"), .. arguments])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                Environment =
+                {
+                    ["DISPLAY"] = display?.Name,
+                    ["WAYLAND_DISPLAY"] = null,
+                    ["LC_ALL"] = "en_GB.UTF-8",
+                    ["LANG"] = "en_GB.UTF-8",
+                    ["LANGUAGE"] = null,
+                },
+            }
+        )!;
+}
