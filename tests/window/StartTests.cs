@@ -42,7 +42,7 @@ public sealed class StartTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(Scenes))]
+    [MemberData(nameof(Scenes), DisableDiscoveryEnumeration = true)]
     public void Every_scene_opens_by_itself_and_shows_something(string scene)
     {
         using var display = new VirtualDisplay();
