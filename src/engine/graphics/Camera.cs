@@ -43,6 +43,9 @@ public sealed class Camera : Component
         set => App.Change(ref field, value);
     } = Rect.Unit;
 
+    /// <summary>How far the camera's axis lies from the middle of the viewport, as a share of the viewport.</summary>
+    public Vector2 LensShift { get; init; }
+
     /// <summary>What the viewport is cleared to; without one the camera draws over those before it.</summary>
     public Colour? Background
     {
@@ -88,21 +91,24 @@ public sealed class Camera : Component
                             NearClip,
                             FarClip
                         )
-                );
+                )
+                * Matrix4x4.CreateTranslation(new Vector3(2 * LensShift, 0));
         }
     }
+
+    private Vector2 AxisOnScreen => PixelRect.Centre + PixelRect.Size * LensShift;
 
     /// <summary>A point's place on the screen, with its distance in front of the camera as z.</summary>
     public Vector3 WorldToScreen(Vector3 world)
     {
         var seen = Vector3.Transform(world - Transform.Position, Quaternion.Conjugate(Transform.Rotation));
-        return new Vector3(PixelRect.Centre + seen.AsVector2() / UnitsPerPixel(seen.Z), seen.Z);
+        return new Vector3(AxisOnScreen + seen.AsVector2() / UnitsPerPixel(seen.Z), seen.Z);
     }
 
     /// <summary>The point seen at (x, y) on the screen, z units in front of the camera.</summary>
     public Vector3 ScreenToWorld(Vector3 screen)
     {
-        var seen = new Vector3((screen.AsVector2() - PixelRect.Centre) * UnitsPerPixel(screen.Z), screen.Z);
+        var seen = new Vector3((screen.AsVector2() - AxisOnScreen) * UnitsPerPixel(screen.Z), screen.Z);
         return Transform.Position + Vector3.Transform(seen, Transform.Rotation);
     }
 

@@ -21,6 +21,7 @@ public sealed class DrawList
     private readonly List<View> _views = [];
     private readonly List<DrawCall> _batch = [];
     private readonly List<(int Layer, float Depth, int Index)> _batchOrder = [];
+    private readonly List<(Camera Camera, Renderer Renderer)> _lifted = [];
     private readonly Damage _damage = new();
     private int _viewCount;
     private long _revision;
@@ -45,6 +46,7 @@ public sealed class DrawList
             AddCamera(camera);
         foreach (var canvas in Canvas.Active)
             AddCanvas(canvas);
+        AddLifted();
 
         _revision = App.Current.Revision;
         return _damage.Compare(Calls);
@@ -70,6 +72,8 @@ public sealed class DrawList
             return;
 
         var model = renderer.Transform.Matrix;
+        if (renderer.Magnification != 1)
+            model = Matrix4x4.CreateScale(renderer.Magnification) * model;
         model.Translation += renderer.WorldOffset;
         var tint = new Vector4(new Vector3(opacity), material.Blend == Blend.Additive ? 0 : opacity);
         var call = Describe(mesh, material, renderer.Properties, model, tint, clip);
@@ -108,20 +112,31 @@ public sealed class DrawList
         _batchOrder.Clear();
     }
 
-    private void AddCamera(Camera camera)
+    private void LookThrough(Camera camera)
     {
         var view = NextView();
         foreach (var light in Registry<Light>.Running)
             if (camera.Layers.Has(light.SceneObject.Layer))
                 view.Lights.Add(light.Values);
         view.Set(camera.ViewProjection * Covering(camera.Viewport), camera.Transform.Position, Scenes.Ambience);
+    }
+
+    private void AddCamera(Camera camera)
+    {
+        LookThrough(camera);
 
         var clip = camera.PixelRect;
         if (camera.Background is { } background)
             AddClearing(clip, background, depth: false);
         foreach (var renderer in Registry<Renderer>.Running)
-            if (camera.Layers.Has(renderer.SceneObject.Layer) && !Canvas.Holds(renderer.Transform))
+        {
+            if (!camera.Layers.Has(renderer.SceneObject.Layer) || Canvas.Holds(renderer.Transform))
+                continue;
+            if (renderer.IsLifted)
+                _lifted.Add((camera, renderer));
+            else
                 AddRenderer(renderer, opacity: 1, clip);
+        }
         FlushBatch();
 
         if (camera.SceneObject.Get<Vignette>() is { IsRunning: true } vignette)
@@ -129,6 +144,22 @@ public sealed class DrawList
             NextView().Set(Covering(camera.Viewport), default, StudioAmbience);
             AddFlat(VignetteMaterial, null, Matrix4x4.CreateScale(2), Colour.White.WithAlpha(vignette.Intensity), clip);
         }
+    }
+
+    private void AddLifted()
+    {
+        Camera? current = null;
+        foreach (var (camera, renderer) in _lifted)
+        {
+            if (camera != current)
+            {
+                FlushBatch();
+                LookThrough(current = camera);
+            }
+            AddRenderer(renderer, opacity: 1, camera.PixelRect);
+        }
+        FlushBatch();
+        _lifted.Clear();
     }
 
     private void AddCanvas(Canvas canvas)

@@ -37,7 +37,14 @@ public class Renderer : Component
         set => App.Change(ref field, value);
     }
 
-    /// <summary>Below a canvas: drawn over all the rest of it and never clipped, as something held by the pointer.</summary>
+    /// <summary>Scales the drawing about the object's origin, leaving its collider and its children as they are.</summary>
+    public float Magnification
+    {
+        get;
+        set => App.Change(ref field, value);
+    } = 1;
+
+    /// <summary>Drawn over the UI around it and never clipped by it, as something held by the pointer.</summary>
     public bool IsLifted
     {
         get;
