@@ -1,7 +1,12 @@
+using Jigsaw.Views;
+
 namespace Jigsaw;
 
 /// <summary>The game's scenes and templates.</summary>
 public static class GameCatalogue
 {
-    public static void Register(Catalogue catalogue) { }
+    public static void Register(Catalogue catalogue)
+    {
+        PopupViews.Register(catalogue);
+    }
 }
