@@ -17,5 +17,14 @@ public readonly record struct LayerMask(uint Bits)
         return new LayerMask(bits);
     }
 
+    /// <summary>The layer "Default" or "UI"; the others go by their numbers.</summary>
+    public static int NameToLayer(string name) =>
+        name switch
+        {
+            "Default" => DefaultLayer,
+            "UI" => UiLayer,
+            _ => int.Parse(name),
+        };
+
     public bool Has(int layer) => (Bits >> layer & 1) != 0;
 }
