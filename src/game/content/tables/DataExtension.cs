@@ -8,6 +8,10 @@ public static class DataExtension
     public static IEnumerable<ThumbnailTable> GetThumbnailTableList(this CategoryTable row) =>
         ThumbnailTable.dicTable.Values.Where(picture => picture.CategoryID == row.TID);
 
+    /// <summary>The pictures that are neither built in nor downloaded.</summary>
+    public static IEnumerable<ThumbnailTable> GetDownloadableTableEnumerator() =>
+        ThumbnailTable.dicTable.Values.Where(picture => !ResourceManager.Instance.IsLoadableOriginalImage(picture.TID));
+
     public static HashSet<string> CollectMedalAddr() =>
         [.. RewardTable.dicTable.Values.Select(reward => reward.RewardMedalAddr)];
 
