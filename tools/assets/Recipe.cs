@@ -4,4 +4,8 @@ namespace Jigsaw.Assets;
 /// <param name="Name">Unique among the recipes; <c>--only</c> matches its beginning.</param>
 /// <param name="Sources">The files and folders that decide the result, relative to the repository.</param>
 /// <param name="Make">Writes the recipe's files.</param>
-internal sealed record Recipe(string Name, IReadOnlyList<string> Sources, Action<RecipeOutput> Make);
+internal sealed record Recipe(string Name, IReadOnlyList<string> Sources, Action<RecipeOutput> Make)
+{
+    /// <summary>Whatever else decides the result, such as a table's row.</summary>
+    public string Settings { get; init; } = "";
+}

@@ -1,12 +1,16 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Security.Cryptography;
+using System.Text;
 
 namespace Jigsaw.Assets;
 
 /// <summary>Runs the stale recipes side by side and stamps each with a hash of its sources.</summary>
 internal sealed class Workshop(string repository, string output)
 {
+    public string Repository => repository;
+    public string Output => output;
+
     public void Run(IEnumerable<Recipe> recipes) =>
         Parallel.ForEach(
             Partitioner.Create(recipes, EnumerablePartitionerOptions.NoBuffering),
@@ -14,9 +18,12 @@ internal sealed class Workshop(string repository, string output)
             RunIfStale
         );
 
+    /// <summary>A file that changes whenever a recipe's result does, and so can stand for it as another's source.</summary>
+    public string StampOf(string recipeName) => Path.GetFullPath(Path.Combine(output, "stamps", recipeName + ".txt"));
+
     private void RunIfStale(Recipe recipe)
     {
-        string stamp = Path.Combine(output, "stamps", recipe.Name + ".txt");
+        string stamp = StampOf(recipe.Name);
         string fingerprint = Fingerprint(recipe);
         string[] last = File.Exists(stamp) ? File.ReadAllLines(stamp) : [];
         string[] lastFiles = [.. last.Skip(1).Select(file => Path.Combine(output, file))];
@@ -37,6 +44,7 @@ internal sealed class Workshop(string repository, string output)
     private string Fingerprint(Recipe recipe)
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        hash.AppendData(Encoding.UTF8.GetBytes(recipe.Settings));
         foreach (string source in recipe.Sources)
         {
             string path = Path.Combine(repository, source);
