@@ -4,6 +4,7 @@ using Jigsaw.Assets.Packing;
 using Jigsaw.Assets.Pictures;
 using Jigsaw.Assets.Pieces;
 using Jigsaw.Assets.Sound;
+using Jigsaw.Assets.StandIns;
 using Jigsaw.Assets.Surfaces;
 
 var repository = new Option<string>("--repository")
@@ -71,6 +72,7 @@ void Pack(Workshop workshop, ParseResult arguments)
 {
     var packer = new Packer(workshop);
     packer.Run();
+    workshop.Run([Banner.Recipe(workshop)]);
     if (arguments.GetValue(export) is { } folder)
         packer.Export(folder, arguments.GetRequiredValue(address));
     if (arguments.GetValue(contactSheet) is { } file)

@@ -1,0 +1,48 @@
+using System.Globalization;
+using Jigsaw.Content;
+using Jigsaw.Views;
+
+namespace Jigsaw.StandIns;
+
+/// <summary>The texts and widgets that several pages share.</summary>
+internal static class PageParts
+{
+    /// <summary>A text in the player's language. A sample scene may not have loaded the texts, which is then done here.</summary>
+    public static string Words(string id, params object[] values)
+    {
+        var texts = GameTextManager.Instance;
+        if (GameText.dicTable.Count == 0)
+            texts.Initialize(GameConfig.Language, ResourceManager.LoadGameTextFromResourceDel);
+        return texts.GetTextFormat(id, values);
+    }
+
+    public static string Day(DateTime date) => date.ToString("yyyy/MM/dd", CultureInfo.InvariantCulture);
+
+    public static TextStyle Aligned(this TextStyle style, TextAlignment alignment) =>
+        style with
+        {
+            Alignment = alignment,
+        };
+
+    public static Sprite ModeIcon(int rotation) => rotation == 0 ? Icons.Piece : Icons.TurningPiece;
+
+    public static string ModeName(int rotation) => Words(rotation == 0 ? "Service_Upright" : "Service_Turning");
+
+    /// <summary>A scrolling list whose items fill the room, with the thumb in the margin beside it. Items go into the result.</summary>
+    public static SceneObject AddList(SceneObject room, Layout? layout = null) =>
+        Ui.ScrollList(room, "List", layout).Fill(right: -2 * Theme.Gap).Content.SceneObject;
+
+    /// <summary>A filled circle.</summary>
+    public static SceneObject Disc(SceneObject parent, string name, Colour colour, float size) =>
+        Ui.Box(parent, name, colour, size).Sized(size, size).SceneObject;
+
+    /// <summary>Fills a page that has nothing to list with an icon and a line of explanation.</summary>
+    public static void ShowEmpty(SceneObject body, Sprite icon, string explanation)
+    {
+        var column = Ui.Column(body, "Empty", 3 * Theme.Gap).Sized(56 * Theme.Gap, 0);
+        var disc = Disc(column, "Disc", Theme.Inset, 12 * Theme.Gap);
+        disc.Add(new LayoutElement { PreferredWidth = 12 * Theme.Gap });
+        Ui.Icon(disc, "Icon", icon, Theme.LightWalnut, 6 * Theme.Gap);
+        Ui.Label(column, "Text", Theme.Body, Theme.QuietInk).Value = explanation;
+    }
+}
