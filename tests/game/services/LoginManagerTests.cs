@@ -1,0 +1,64 @@
+using Jigsaw.Services;
+
+namespace Jigsaw.Tests.Services;
+
+public class LoginManagerTests
+{
+    private static LoginManager Logins => LoginManager.Instance;
+
+    [Fact]
+    public void One_alert_shows_at_a_time_and_only_its_first_answer_counts()
+    {
+        using var app = new ServicesApp();
+        List<string> outcomes = [];
+
+        Assert.True(Logins.ShowLoginRetry(() => outcomes.Add("yes"), () => outcomes.Add("no")));
+        Assert.False(Logins.ShowLoginNeeded(() => outcomes.Add("other"), null));
+        Logins.OnContinued();
+        Logins.OnRefused();
+
+        Assert.Equal(["yes"], outcomes);
+        Assert.True(Logins.LoginEnabled);
+    }
+
+    [Fact]
+    public void The_hide_of_an_answered_alert_does_not_refuse_the_next()
+    {
+        using var app = new ServicesApp();
+        Logins.ShowLoginRetry(null, null);
+        var firstHidden = Logins.ForThisAlert(Logins.OnRefused);
+        Logins.OnContinued();
+        Logins.ShowLoginRetry(null, null);
+        var secondHidden = Logins.ForThisAlert(Logins.OnRefused);
+
+        firstHidden();
+        Assert.True(Logins.LoginEnabled);
+        secondHidden();
+        Assert.False(Logins.LoginEnabled);
+    }
+
+    [Fact]
+    public void Signing_in_and_out_of_everything_is_remembered()
+    {
+        using var app = new ServicesApp();
+        app.Initialise();
+
+        Assert.True(
+            app.Await<bool>(reply => Logins.LoginAll(() => reply(QuarnManager.Instance.IsLogin && app.Games.IsLogin)))
+        );
+        Assert.False(app.Await<bool>(reply => Logins.LogoutAll(() => reply(Logins.IsLogin))));
+
+        Assert.Equal(0, app.Device.Stored["PGSLoginState_LoginEnabled"]);
+    }
+
+    [Fact]
+    public void A_platform_without_a_policy_is_always_enabled_and_never_asks()
+    {
+        using var app = new ServicesApp();
+        var logins = new GameCenterLoginManager { LoginEnabled = false };
+        logins.Initialize(() => { }, () => { }, null);
+
+        Assert.True(logins.LoginEnabled);
+        Assert.False(logins.ShowLoginRetry(null, null) || logins.ShowLoginNeeded(null, null));
+    }
+}
