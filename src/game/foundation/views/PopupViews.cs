@@ -67,13 +67,19 @@ public static class PopupViews
     {
         var popup = root.Add<T>();
         float top = Margin + (hasTitle ? TitleHeight : Theme.Gap);
-        float bottom = popup is OneButtonPopup ? 2 * Theme.PanelPadding + Theme.ButtonHeight : Margin + Theme.Gap;
+        float bottom =
+            popup is OneButtonPopup ? Theme.PanelPadding + Theme.ButtonHeight + Margin
+            : hasTitle ? Margin
+            : top;
         panel.Sized(Width, top + bottom);
         if (hasTitle)
             popup.Title = Ui.Title(panel, nameof(popup.Title))
                 .At(Anchor.Top, y: -Theme.PanelPadding)
                 .Sized(Width - 2 * Margin, TitleHeight);
-        popup.Description = Ui.Body(panel, nameof(popup.Description)).Fill(Margin, top, Margin, bottom);
+
+        // With no title above it, the description has to carry the panel by itself.
+        var style = hasTitle ? Theme.Body : Theme.Heading with { IsBold = false };
+        popup.Description = Ui.Label(panel, nameof(popup.Description), style).Fill(Margin, top, Margin, bottom);
         return popup;
     }
 
