@@ -127,9 +127,14 @@ internal sealed partial class AccountPlatform(Standings standings) : IAndroidTar
     private Action Request(string message, Needs needs, Func<JsonObject> serve) =>
         () =>
         {
+            var before = (_isLoginInForce, _isConnectedToGames);
             var answer = Obstacle(needs) ?? serve();
             if (!_file.Save())
+            {
+                (_isLoginInForce, _isConnectedToGames) = before;
                 answer = Reply.Failure(SDK_INTERNAL_EXCEPTION, "The records could not be written.");
+            }
+
             Send(message, answer.ToCompactText());
         };
 

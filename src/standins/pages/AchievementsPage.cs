@@ -8,12 +8,12 @@ namespace Jigsaw.StandIns;
 internal static class AchievementsPage
 {
     private const int MedalsInRow = 6;
-    private const float RowHeight = 13 * Theme.Gap;
+    private const float RowHeight = 14 * Theme.Gap;
     private const float MedalSize = 8 * Theme.Gap;
     private const float HeadingWidth = 27 * Theme.Gap;
 
     public static void Open(StandingsRecord record) =>
-        Sheet.Open("Achievements", new Vector2(114, 79) * Theme.Gap, sheet => Fill(sheet, [.. Goals(record)]));
+        Sheet.Open("Achievements", new Vector2(114, 81) * Theme.Gap, sheet => Fill(sheet, [.. Goals(record)]));
 
     /// <summary>The game's achievements, and after them any other that has been reported.</summary>
     private static IEnumerable<Goal> Goals(StandingsRecord record)
@@ -96,8 +96,8 @@ internal static class AchievementsPage
 
     private static void AddMedal(SceneObject cell, Goal goal)
     {
-        var medal = Ui.Group(cell, "Medal").At(Anchor.Top, y: -1.25f * Theme.Gap).Sized(MedalSize, MedalSize);
-        var foot = Ui.Group(cell, "Foot").Fill(top: MedalSize + 1.5f * Theme.Gap, bottom: Theme.Gap / 2);
+        var medal = Ui.Group(cell, "Medal").At(Anchor.Top, y: -1.5f * Theme.Gap).Sized(MedalSize, MedalSize);
+        var foot = Ui.Group(cell, "Foot").Fill(top: MedalSize + 2 * Theme.Gap, bottom: Theme.Gap);
         if (goal.IsUnlocked)
         {
             Ui.Shadow(medal, lift: 1.5f, MedalSize);

@@ -17,7 +17,7 @@ internal static class LeaderboardPages
     public static void OpenAll(StandingsRecord record) =>
         Sheet.Open(
             "Leaderboards",
-            new Vector2(108, 76) * Theme.Gap,
+            new Vector2(108, 75) * Theme.Gap,
             sheet =>
             {
                 var body = sheet.Titled(Words("Service_Leaderboards"));
@@ -56,7 +56,7 @@ internal static class LeaderboardPages
     private static void Open(Board board) =>
         Sheet.Open(
             "Leaderboard",
-            new Vector2(72, 68) * Theme.Gap,
+            new Vector2(72, 17 + 9 * Math.Clamp(board.Scores.Count, 3, 5)) * Theme.Gap,
             sheet =>
             {
                 var body = sheet.Titled(board.Title);

@@ -55,7 +55,7 @@ internal static class PlatformPages
             "Service_Welcome"
         );
         Ui.Label(below, "Text", Theme.Body, Theme.QuietInk)
-            .Fill(top: 7 * Theme.Gap, bottom: Theme.ButtonHeight + Margin)
+            .Fill(7 * Theme.Gap, 7 * Theme.Gap, 7 * Theme.Gap, Theme.ButtonHeight + Margin)
             .Value = Words("Service_WelcomeText");
         var play = Ui.MainButton(below, "PlayButton").At(Anchor.Bottom).Sized(32 * Theme.Gap, Theme.ButtonHeight);
         play.SceneObject.GetInChildren<Text>()!.Value = Words("StartGame");

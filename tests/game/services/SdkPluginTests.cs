@@ -71,7 +71,7 @@ public class SdkPluginTests
     public void A_slot_keeps_the_latest_callback_for_every_answer_that_can_be_read()
     {
         using var app = new ServicesApp();
-        var sdk = new ScriptedSdk();
+        _ = new ScriptedSdk();
         List<string> heard = [];
 
         QuarnSDK.PersistLogin(_ => heard.Add("first"));

@@ -102,7 +102,7 @@ internal sealed class Banner(SKImage picture, SKImage felt) : Painter(10 * Cell,
     private void PaintPiece(SKPath piece, SKMatrix placement)
     {
         float scale = Sheet.Width / picture.Width;
-        var print = SKMatrix.CreateScaleTranslation(scale, scale, 0, -0.4f * Cell).PostConcat(placement);
+        var print = SKMatrix.CreateScaleTranslation(scale, scale, 0, -0.15f * Cell).PostConcat(placement);
         Fill(piece, picture.ToShader(SKShaderTileMode.Mirror, SKShaderTileMode.Mirror, Smooth, print));
         using (Inside(piece))
         {
