@@ -83,7 +83,7 @@ internal sealed unsafe class CallPainter(GL gl)
     private ShaderProgram ProgramFor(in DrawCall call)
     {
         var shader = call.Material.Shader;
-        var key = (shader, shader.IsLit ? call.View.Lights.Count : 0);
+        var key = (shader, shader.MostLights ?? (shader.IsLit ? call.View.Lights.Count : 0));
         if (!_programs.TryGetValue(key, out var program))
             _programs[key] = program = new ShaderProgram(gl, shader, key.Item2);
         return program;

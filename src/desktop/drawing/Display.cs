@@ -31,6 +31,7 @@ internal sealed class Display(Window window)
     /// <summary>Shows what has changed; false when nothing has.</summary>
     public bool Present(bool wasUncovered)
     {
+        ReflectionProbe.CaptureWaiting(Photograph);
         var place = window.Picture;
         var damage = InPixels(_list.Update(place.Height / Screen.Height), place.Size);
         if (_picture?.Size != place.Size)
@@ -96,6 +97,13 @@ internal sealed class Display(Window window)
         _painter.Paint(_list.Calls, area, target.Size / Screen.Size);
         if (smoothly)
             target.CopyTo(_picture!.Handle, area, Vector2.Zero);
+    }
+
+    private void Photograph(DrawList scene, Pixels film)
+    {
+        using var target = new RenderTarget(_gl, new Vector2(film.Width, film.Height), samples: 0);
+        _painter.Paint(scene.Calls, Rect.Unit.Scaled(target.Size), target.Size / Screen.Size);
+        target.ReadInto(film);
     }
 
     private void Show(Rect place)

@@ -67,6 +67,14 @@ internal sealed class RenderTarget : IDisposable
         );
     }
 
+    /// <summary>Reads the whole picture back from the device.</summary>
+    public void ReadInto(Pixels pixels)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
+        _gl.ReadPixels(0, 0, (uint)Size.X, (uint)Size.Y, GLEnum.Rgba, GLEnum.UnsignedByte, pixels.Bytes);
+        pixels.FlipRows();
+    }
+
     public void Dispose()
     {
         _gl.DeleteFramebuffer(Handle);

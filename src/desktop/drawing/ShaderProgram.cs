@@ -41,6 +41,7 @@ internal sealed unsafe class ShaderProgram
         uniform sampler2D _MainTex;
         uniform vec4 _Color, uTint, uSky, uGround;
         uniform vec4 uLights[3 * LIGHTS + 1]; // place, colour and cone of each
+        uniform int uLightCount;
         uniform vec3 uEye;
 
         vec4 premultiplied(vec4 colour) { return vec4(colour.rgb * colour.a, colour.a); }
@@ -80,7 +81,8 @@ internal sealed unsafe class ShaderProgram
         _eye,
         _sky,
         _ground,
-        _lights;
+        _lights,
+        _lightsInUse;
     private readonly int _lightCount;
     private Vector4 _lastTint;
 
@@ -101,6 +103,7 @@ internal sealed unsafe class ShaderProgram
 
         (_model, _viewProjection, _tint) = (Locate("uModel"), Locate("uViewProjection"), Locate("uTint"));
         (_eye, _sky, _ground, _lights) = (Locate("uEye"), Locate("uSky"), Locate("uGround"), Locate("uLights"));
+        _lightsInUse = Locate("uLightCount");
 
         var uniforms = Enumerable
             .Range(0, gl.GetProgram(_handle, ProgramPropertyARB.ActiveUniforms))
@@ -132,6 +135,7 @@ internal sealed unsafe class ShaderProgram
         _gl.Uniform3(_eye, view.Eye);
         _gl.Uniform4(_sky, view.Sky.Vector);
         _gl.Uniform4(_ground, view.Ground.Vector);
+        _gl.Uniform1(_lightsInUse, Math.Min(_lightCount, view.Lights.Count));
         if (_lightCount > 0)
             _gl.Uniform4(_lights, MemoryMarshal.Cast<LightValues, float>(CollectionsMarshal.AsSpan(view.Lights)));
     }

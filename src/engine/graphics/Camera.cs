@@ -53,6 +53,13 @@ public sealed class Camera : Component
         set => App.Change(ref field, value);
     }
 
+    /// <summary>Whether the scene's <see cref="Ambience.Skybox"/> is drawn behind everything.</summary>
+    public bool ShowsSky
+    {
+        get;
+        set => App.Change(ref field, value);
+    }
+
     public LayerMask Layers
     {
         get;
@@ -67,6 +74,9 @@ public sealed class Camera : Component
     public float Aspect => PixelRect.Width / PixelRect.Height;
 
     internal static List<Camera> Active => Registry<Camera>.Running;
+
+    internal Viewpoint Viewpoint =>
+        new(ViewProjection, Transform.Position, Viewport, Layers, ShowsSky ? FarClip : null);
 
     /// <summary>From the world to the viewport's clip space.</summary>
     internal Matrix4x4 ViewProjection

@@ -21,7 +21,7 @@ public sealed class DrawList
     private readonly List<View> _views = [];
     private readonly List<DrawCall> _batch = [];
     private readonly List<(int Layer, float Depth, int Index)> _batchOrder = [];
-    private readonly List<(Camera Camera, Renderer Renderer)> _lifted = [];
+    private readonly List<(Viewpoint From, Renderer Renderer)> _lifted = [];
     private readonly Damage _damage = new();
     private int _viewCount;
     private long _revision;
@@ -50,6 +50,15 @@ public sealed class DrawList
 
         _revision = App.Current.Revision;
         return _damage.Compare(Calls);
+    }
+
+    /// <summary>What a probe sees in its six directions, laid out over the screen as over the probe's picture.</summary>
+    internal static DrawList Around(ReflectionProbe probe)
+    {
+        var list = new DrawList { Density = 1 };
+        foreach (var viewpoint in probe.Faces)
+            list.AddWorld(viewpoint);
+        return list;
     }
 
     /// <summary>Adds a flat piece of UI over everything so far.</summary>
@@ -112,32 +121,46 @@ public sealed class DrawList
         _batchOrder.Clear();
     }
 
-    private void LookThrough(Camera camera)
+    private void LookFrom(in Viewpoint from)
     {
         var view = NextView();
         foreach (var light in Registry<Light>.Running)
-            if (camera.Layers.Has(light.SceneObject.Layer))
+            if (from.Layers.Has(light.SceneObject.Layer) && !light.IsDark)
                 view.Lights.Add(light.Values);
-        view.Set(camera.ViewProjection * Covering(camera.Viewport), camera.Transform.Position, Scenes.Ambience);
+        view.Set(from.ViewProjection * Covering(from.Viewport), from.Eye, Scenes.Ambience);
     }
 
-    private void AddCamera(Camera camera)
+    private void AddWorld(in Viewpoint from)
     {
-        LookThrough(camera);
-
-        var clip = camera.PixelRect;
-        if (camera.Background is { } background)
-            AddClearing(clip, background, depth: false);
+        LookFrom(from);
+        var clip = from.Clip;
+        if (from.SkyDistance is float distance && Scenes.Ambience.Skybox is { } sky)
+            AddSky(sky, Matrix4x4.CreateScale(distance) * Matrix4x4.CreateTranslation(from.Eye), clip);
         foreach (var renderer in Registry<Renderer>.Running)
         {
-            if (!camera.Layers.Has(renderer.SceneObject.Layer) || Canvas.Holds(renderer.Transform))
+            if (!from.Layers.Has(renderer.SceneObject.Layer) || Canvas.Holds(renderer.Transform))
                 continue;
             if (renderer.IsLifted)
-                _lifted.Add((camera, renderer));
+                _lifted.Add((from, renderer));
             else
                 AddRenderer(renderer, opacity: 1, clip);
         }
         FlushBatch();
+    }
+
+    /// <summary>After the opaque surfaces, so that it is shaded only where it shows.</summary>
+    private void AddSky(Material sky, in Matrix4x4 model, Rect clip)
+    {
+        _batchOrder.Add((int.MinValue + 2, 0, _batch.Count));
+        _batch.Add(Describe(Mesh.Cube, sky, null, model, Vector4.One, clip));
+    }
+
+    private void AddCamera(Camera camera)
+    {
+        var clip = camera.PixelRect;
+        if (camera.Background is { } background)
+            AddClearing(clip, background, depth: false);
+        AddWorld(camera.Viewpoint);
 
         if (camera.SceneObject.Get<Vignette>() is { IsRunning: true } vignette)
         {
@@ -148,15 +171,16 @@ public sealed class DrawList
 
     private void AddLifted()
     {
-        Camera? current = null;
-        foreach (var (camera, renderer) in _lifted)
+        Viewpoint? current = null;
+        foreach (var (from, renderer) in _lifted)
         {
-            if (camera != current)
+            if (from != current)
             {
                 FlushBatch();
-                LookThrough(current = camera);
+                LookFrom(from);
+                current = from;
             }
-            AddRenderer(renderer, opacity: 1, camera.PixelRect);
+            AddRenderer(renderer, opacity: 1, from.Clip);
         }
         FlushBatch();
         _lifted.Clear();

@@ -13,7 +13,14 @@ public sealed class Light : Component
     public LightKind Kind { get; init; }
 
     /// <summary>Channels above 1 make a stronger light.</summary>
-    public Colour Colour { get; init; } = Colour.White;
+    public Colour Colour
+    {
+        get;
+        set => App.Change(ref field, value);
+    } = Colour.White;
+
+    /// <summary>Multiplies the colour.</summary>
+    public float Intensity { get; init; } = 1;
 
     /// <summary>The distance at which a point or spot light has faded out.</summary>
     public float Range { get; init; } = 10;
@@ -21,10 +28,12 @@ public sealed class Light : Component
     /// <summary>The full width of a spot's cone.</summary>
     public float SpotDegrees { get; init; } = 60;
 
+    internal bool IsDark => Colour is { R: 0, G: 0, B: 0 };
+
     internal LightValues Values =>
         new(
             Kind == LightKind.Directional ? new(-Transform.Forward, 0) : new(Transform.Position, 1 / (Range * Range)),
-            Colour.Vector,
+            Colour.Vector * Intensity,
             Kind == LightKind.Spot ? new(Transform.Forward, float.CosPi(SpotDegrees / 360)) : LightValues.NoCone
         );
 

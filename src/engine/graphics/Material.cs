@@ -32,6 +32,9 @@ public sealed class Material(Shader shader, Blend blend = Blend.Opaque) : Proper
     /// <summary>Among see-through surfaces a lower order is drawn first, whatever their depths.</summary>
     public int Order { get; init; }
 
+    /// <summary>Switches on what the shader has under <c>#ifdef</c> of a keyword.</summary>
+    public void EnableKeyword(string keyword) => Shader = Shader.With(keyword);
+
     public Material Copy()
     {
         var copy = new Material(Shader, Blend) { Order = Order };

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Jigsaw.Engine;
 
 /// <summary>The look of a surface: a GLSL function <c>vec4 surface()</c> that gives a premultiplied colour.</summary>
@@ -15,6 +17,8 @@ namespace Jigsaw.Engine;
 /// </remarks>
 public sealed class Shader(string name, string source)
 {
+    private readonly ConcurrentDictionary<string, Shader> _variants = [];
+
     /// <summary>Texture × colour × vertex colour.</summary>
     public static Shader Unlit { get; } =
         new(
@@ -65,8 +69,23 @@ public sealed class Shader(string name, string source)
 
     public bool IsLit { get; } = source.Contains("illuminate(");
 
+    /// <summary>
+    /// For a shader that does its own lighting, from the first <c>uLightCount</c> lights of <c>uLights</c> (three
+    /// vectors each, see <see cref="LightValues"/>): the most that it takes. Others are compiled anew for each count.
+    /// </summary>
+    public int? MostLights { get; init; }
+
     internal long Stamp { get; } = DeviceResource.NewStamp();
 
     /// <summary>One of the engine's own shaders by its name.</summary>
     public static Shader? Find(string name) => Array.Find([Unlit, Flat, Lit], shader => shader.Name == name);
+
+    /// <summary>This shader with a keyword defined.</summary>
+    internal Shader With(string keyword)
+    {
+        string definition = $"#define {keyword}\n";
+        return source.Contains(definition)
+            ? this
+            : _variants.GetOrAdd(keyword, _ => new Shader(name, definition + source) { MostLights = MostLights });
+    }
 }

@@ -87,6 +87,14 @@ public sealed class Texture : DeviceResource
 
     public void Apply() => NoteChange();
 
+    /// <summary>Takes other pixels of the same size, or with null goes back to its own.</summary>
+    internal void Replace(Pixels? pixels)
+    {
+        _editable?.Dispose();
+        _editable = pixels?.Bitmap.Copy();
+        NoteChange();
+    }
+
     /// <summary>Any thread may ask.</summary>
     public byte[] EncodePng()
     {
