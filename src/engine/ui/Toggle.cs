@@ -6,6 +6,9 @@ public sealed class Toggle : Control
     /// <summary>Reports every change, by the player or by code. In a group the old toggle reports before the new.</summary>
     public event Action<bool>? ValueChanged;
 
+    /// <summary>Reports every click, also one that changes nothing.</summary>
+    public event Action? Clicked;
+
     public ToggleGroup? Group
     {
         get;
@@ -26,5 +29,9 @@ public sealed class Toggle : Control
         }
     }
 
-    private protected override void OnClick() => IsOn = Group is not null || !IsOn;
+    private protected override void OnClick()
+    {
+        IsOn = Group is not null || !IsOn;
+        Clicked?.Invoke();
+    }
 }
