@@ -78,6 +78,19 @@ public class TestApp : IDisposable, IAudioOutput
                 Assert.Fail($"Still waiting after {seconds} s. On screen: {string.Join(" | ", Texts)}");
     }
 
+    /// <summary>Runs frames in which no game time passes until a condition holds, for a run on the real clock.</summary>
+    public void WaitInRealTime(Func<bool> condition) =>
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    App.Step(0);
+                    return condition();
+                },
+                TimeSpan.FromSeconds(20)
+            )
+        );
+
     /// <summary>The last active object whose path ends like this, as in "Panel/LeftButton"; null when there is none.</summary>
     public SceneObject? TryFind(string pathEnd) =>
         Scenes.ActiveObjects.LastOrDefault(each =>

@@ -13,7 +13,6 @@ public sealed partial class AssetBundleManager : ComponentSingleton<AssetBundleM
 
     private EStatus _status = EStatus.None;
     private ManagementData _managementData = new(uri: null);
-    private Routine? _manifestDownload;
 
     public enum EStatus
     {
@@ -49,13 +48,13 @@ public sealed partial class AssetBundleManager : ComponentSingleton<AssetBundleM
     /// <summary>Starts afresh: from the manifest in a folder on the server, or with no address from the last run's file.</summary>
     public void Initialize(string? uri = null)
     {
-        _manifestDownload?.Stop();
+        StopAllRoutines();
         PutAwayAllAssetBundles(destroyObj: false);
         (_managementData, _status, Error) = (new ManagementData(uri), EStatus.DownloadAssetBundleManifest, null);
         if (string.IsNullOrEmpty(uri))
             (Error, _status) = (LoadManagementDataFromLocal(), EStatus.Ready);
         else
-            _manifestDownload = StartRoutine(WaitForDownloadAssetBundleManifest());
+            StartRoutine(WaitForDownloadAssetBundleManifest());
     }
 
     /// <summary>Whether the cache holds the bundle at the hash that is wanted.</summary>

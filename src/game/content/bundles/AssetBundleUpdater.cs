@@ -66,7 +66,7 @@ public sealed class AssetBundleUpdater(AssetBundleUpdater.IUpdateEventHandler? u
     /// <summary>Allows the downloads.</summary>
     public void OnPermission() => _permissionOK = true;
 
-    /// <summary>Ends the update where it is; no event follows that of the status.</summary>
+    /// <summary>Ends the update where it is.</summary>
     public void Cancel()
     {
         _mainRoutine?.Stop();
@@ -75,7 +75,7 @@ public sealed class AssetBundleUpdater(AssetBundleUpdater.IUpdateEventHandler? u
 
     public void Clear() => (_status, _download, _permissionOK, _mainRoutine) = (EStatus.None, null, false, null);
 
-    // The steps are parts of this one routine, so that a cancel, even from within an event, stops them all.
+    // The steps are parts of this one routine, so that a cancel stops whichever of them is running.
     private IEnumerator<Wait> MainRoutine(Component host, string resFileURL)
     {
         IEnumerable<Wait>[] steps =
@@ -86,7 +86,7 @@ public sealed class AssetBundleUpdater(AssetBundleUpdater.IUpdateEventHandler? u
         ];
         foreach (var step in steps)
         {
-            foreach (var wait in step.TakeWhile(_ => !IsCanceled))
+            foreach (var wait in step)
                 yield return wait;
             if (IsError || IsCanceled)
                 yield break;
