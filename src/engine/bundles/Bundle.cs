@@ -80,13 +80,26 @@ public sealed class Bundle
 
     /// <summary>An asset of any loaded bundle. The latest comes first, for a bundle is loaded after those it needs.</summary>
     internal static T? Find<T>(string name) =>
-        Enumerable.Reverse(Mounted.Value).Select(bundle => bundle.Load(name)).OfType<T>().FirstOrDefault();
+        Enumerable.Reverse(Mounted.Value).Select(bundle => bundle.TryLoad(name)).OfType<T>().FirstOrDefault();
 
     /// <summary>Lets scene loads and the templates of other bundles find this one's assets.</summary>
     internal Bundle Mount()
     {
         Mounted.Value.Add(this);
         return this;
+    }
+
+    private object? TryLoad(string name)
+    {
+        try
+        {
+            return Load(name);
+        }
+        catch (InvalidDataException error)
+        {
+            Log.Error(error.Message);
+            return null;
+        }
     }
 
     private object? Decode(string fileName, byte[] bytes)

@@ -12,9 +12,6 @@ internal sealed class GameEntries
     /// <summary>The game in each text that is known to be sound. The store hands back the very strings it was given.</summary>
     private readonly ConditionalWeakTable<string, InGameSaveData> _gameIn = [];
 
-    /// <summary>The text that each game was read from.</summary>
-    private readonly ConditionalWeakTable<InGameSaveData, string> _textOf = [];
-
     public static string StoreKey(int saveKey) => saveKey.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The game under each key, with the key that its entry names; null for one that cannot be read.</summary>
@@ -32,6 +29,7 @@ internal sealed class GameEntries
     {
         string text = ReusedText(game) ?? SaveJson.Write(game);
         Store.SetString(StoreKey(game.SaveKey), text);
+        game.StoredText = text;
         Remember(text, game);
     }
 
@@ -43,21 +41,14 @@ internal sealed class GameEntries
             _gameIn.TryAdd(text, game.WithPiecesIn(text));
     }
 
-    private InGameSaveData? GameIn(string text)
-    {
-        if (!_gameIn.TryGetValue(text, out var stored))
-            return null;
+    private InGameSaveData? GameIn(string text) => _gameIn.TryGetValue(text, out var stored) ? stored with { } : null;
 
-        var game = stored with { };
-        _textOf.Add(game, text);
-        return game;
-    }
-
-    /// <summary>The text that a game was read from, under its present key; null when more than the key may differ.</summary>
+    /// <summary>A game's stored text, under its present key; null when more than the key may differ.</summary>
     private string? ReusedText(InGameSaveData game)
     {
-        if (!_textOf.TryGetValue(game, out string? text) || !_gameIn.TryGetValue(text, out var stored))
+        if (game.StoredText is not { } text || !_gameIn.TryGetValue(text, out var stored))
             return null;
+        // A game whose pieces have been asked for never equals the stored copy.
         if (game == stored)
             return text;
 

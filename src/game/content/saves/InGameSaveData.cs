@@ -7,7 +7,6 @@ public sealed record InGameSaveData
     public const int NoKey = -1;
 
     private List<InGamePieceSaveData>? _pieces;
-    private string? _storedText;
 
     /// <summary>The game's slot, from 0 to 99, or <see cref="NoKey"/>.</summary>
     public int SaveKey { get; set; }
@@ -16,7 +15,7 @@ public sealed record InGameSaveData
     /// <summary>One record for each piece. Those of a stored game are read when they are first asked for.</summary>
     public List<InGamePieceSaveData> SavedPieceList
     {
-        get => _pieces ??= _storedText is null ? [] : SaveJson.ReadGame(_storedText)!.SavedPieceList;
+        get => _pieces ??= StoredText is null ? [] : SaveJson.ReadGame(StoredText)!.SavedPieceList;
         set => _pieces = SaveJson.Filled(value);
     }
 
@@ -41,6 +40,9 @@ public sealed record InGameSaveData
     /// <summary>The seconds played in this game.</summary>
     public int PlayTime { get; set; }
 
-    /// <summary>A copy that leaves its pieces in the text that this game was read from or written to.</summary>
-    internal InGameSaveData WithPiecesIn(string text) => this with { _pieces = null, _storedText = text };
+    /// <summary>The text that this game was last read from or written to.</summary>
+    internal string? StoredText { get; set; }
+
+    /// <summary>A copy that leaves its pieces in a stored text.</summary>
+    internal InGameSaveData WithPiecesIn(string text) => this with { _pieces = null, StoredText = text };
 }

@@ -15,8 +15,7 @@ public static class ContentServer
             assetBundleResInfoUrl = Address + "/ZimraJigsaw/AssetBundle/resource_info.dat",
         };
 
-    /// <summary>The page that proves a connection: by default the catalogue, which every content server has.</summary>
-    public static string ProbeUrl => Setting("Content:ProbeUrl") ?? ConnectionInfo.assetBundleResInfoUrl;
-
-    private static string? Setting(string key) => App.Current.Host.Setting(key) is { Length: > 0 } value ? value : null;
+    /// <summary>A setting; null when it is absent or empty.</summary>
+    internal static string? Setting(string key) =>
+        App.Current.Host.Setting(key) is { Length: > 0 } value ? value : null;
 }

@@ -13,6 +13,10 @@ public sealed class InternetChecker
         None,
     }
 
+    /// <summary>The page that proves a connection: by default the catalogue, which every content server has.</summary>
+    public static string ADDRESS_PINGTEST =>
+        ContentServer.Setting("Content:ProbeUrl") ?? ContentServer.ConnectionInfo.assetBundleResInfoUrl;
+
     /// <summary>The result; <see cref="EConnection.None"/> until the check is done.</summary>
     public EConnection Connection { get; private set; } = EConnection.None;
     public bool IsDone { get; private set; }
@@ -41,7 +45,7 @@ public sealed class InternetChecker
     private IEnumerator<Wait> Probe(EConnection kind)
     {
         Log.Info("Trying ping test... {0}", kind);
-        using var request = Http.GetText(ContentServer.ProbeUrl);
+        using var request = Http.GetText(ADDRESS_PINGTEST);
         for (float elapsed = 0; !request.IsDone && elapsed < LongestProbe; elapsed += Time.Delta)
             yield return Wait.Frame;
 
