@@ -45,6 +45,6 @@ internal static class Prints
             );
         }
 
-        new RecipeOutput(".").WriteJpeg(file, sheet, quality: 85);
+        new RecipeOutput(".").WriteJpeg(file, sheet, quality: 72);
     }
 }
