@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Jigsaw.Assets;
+using Jigsaw.Assets.Lobby;
 using Jigsaw.Assets.Packing;
 using Jigsaw.Assets.Pictures;
 using Jigsaw.Assets.Pieces;
@@ -52,6 +53,7 @@ command.SetAction(arguments =>
         .. PieceTextures.Recipes,
         .. Sounds.Recipes,
         .. SurfaceTextures.Recipes,
+        .. LobbyArt.Recipes,
     ];
     workshop.Run(recipes.Where(recipe => recipe.Name.StartsWith(prefix, StringComparison.Ordinal)));
     try
