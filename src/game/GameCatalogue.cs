@@ -1,3 +1,4 @@
+using Jigsaw.Lobbies;
 using Jigsaw.Views;
 
 namespace Jigsaw;
@@ -8,5 +9,6 @@ public static class GameCatalogue
     public static void Register(Catalogue catalogue)
     {
         PopupViews.Register(catalogue);
+        LobbyScene.Register(catalogue);
     }
 }

@@ -60,6 +60,24 @@ public static partial class Ui
         );
     }
 
+    /// <summary>The same with a label in place of the icon.</summary>
+    public static Button FloatingLabelButton(
+        SceneObject parent,
+        string name,
+        string? sound = ButtonEffectSound.Positive
+    )
+    {
+        var root = Pressable(parent, name).Sized(20 * Theme.Gap, Theme.ButtonHeight);
+        Shadow(root, lift: 3, Theme.ButtonHeight);
+        return FinishButton(
+            root,
+            Theme.Paper,
+            Theme.ButtonHeight,
+            sound,
+            () => Label(root, "Text", Theme.Label, Theme.DarkWalnut).Fill(left: 2 * Theme.Gap, right: 2 * Theme.Gap)
+        );
+    }
+
     /// <summary>An on and off switch.</summary>
     public static Toggle Switch(SceneObject parent, string name)
     {

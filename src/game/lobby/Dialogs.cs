@@ -1,0 +1,37 @@
+using Jigsaw.Generic;
+
+namespace Jigsaw.Lobbies;
+
+/// <summary>The three standard popups as the lobby uses them.</summary>
+internal static class Dialogs
+{
+    /// <summary>Shows a text of the text table until it is confirmed or closed.</summary>
+    public static void Tell(string textId, Action? onClosed = null) => TellVerbatim(Words.Of(textId), onClosed);
+
+    public static void TellVerbatim(string message, Action? onClosed = null) =>
+        PopupController.Instance.ShowOneButtonPopup(
+            message,
+            Words.Of("Confirm"),
+            null,
+            onHide: _ => onClosed?.Invoke()
+        );
+
+    /// <param name="onClosed">Runs after either answer too.</param>
+    public static void Ask(string textId, Action onYes, Action? onNo = null, Action? onClosed = null) =>
+        PopupController.Instance.ShowTwoButtonPopup(
+            Words.Of(textId),
+            Words.Of("Yes"),
+            Words.Of("No"),
+            _ => onYes(),
+            _ => onNo?.Invoke(),
+            onHide: _ => onClosed?.Invoke()
+        );
+
+    /// <summary>Shows an indicator that stays until it is hidden.</summary>
+    public static IndicatorPopup ShowBusy(string title = "", string description = "")
+    {
+        IndicatorPopup indicator = null!;
+        PopupController.Instance.ShowIndicatorPopup(title, description, onInitialized: shown => indicator = shown);
+        return indicator;
+    }
+}

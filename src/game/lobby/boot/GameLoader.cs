@@ -1,0 +1,182 @@
+using Jigsaw.Content;
+using Jigsaw.Generic;
+
+namespace Jigsaw.Lobbies;
+
+/// <summary>
+/// Boots the lobby scene each time it is loaded. A full load also fetches the texts and tables and signs in; a short
+/// one only builds the lobby.
+/// </summary>
+public sealed partial class GameLoader : Component
+{
+    private static readonly ProcessWide<bool> _loadable = new();
+
+    internal GameLoadingInfo _loadingInfo = null!;
+    internal LobbyObject _lobbyObject = null!;
+    internal ZimraTerms _zimraTerms = null!;
+
+    public Action<Lobby>? OnFinishLoading { get; set; }
+
+    /// <summary>Null until this load has built it.</summary>
+    public Lobby? Lobby { get; private set; }
+
+    public bool IsLoadingFinish { get; private set; }
+
+    public static void StaticInitialize() => Reset(reloadData: true);
+
+    /// <summary>Chooses between a full and a short load for the next boot.</summary>
+    public static void Reset(bool reloadData) => _loadable.Value = reloadData;
+
+    public static void UnloadAll()
+    {
+        SoundController.Instance.Destroy();
+        PopupController.Instance.Destroy();
+        GameDataManager.Instance.Destroy();
+        GameTextManager.Instance.Destroy();
+    }
+
+    public void Load() => StartRoutine(MainRoutine());
+
+    /// <summary>Tells the player what is loading now.</summary>
+    public void SetCurrentUI(string text)
+    {
+        Log.Info(text);
+        _loadingInfo.SetVisibleLoadingStepText(true);
+        _loadingInfo.SetLoadingStepText(text);
+        _loadingInfo.SetPercent(GameLoadingInfo.INVALID_PERCENT);
+    }
+
+    protected override void OnCreate()
+    {
+        if (_lobbyObject.IsValid())
+            _lobbyObject.Init();
+        else
+            Log.Error("The lobby object wasn't assigned.");
+    }
+
+    protected override void OnStart() => Load();
+
+    private IEnumerator<Wait> MainRoutine()
+    {
+        IsLoadingFinish = false;
+        Log.Info("Start Main Routine !!!");
+        PopupController.Instance.Initialize("Canvas/Popup");
+        _lobbyObject.lobbyUI.SceneObject.IsActive = true;
+        _lobbyObject.lobbyUI.ShowLoadingUI();
+        _loadingInfo.SetVisibleUpdatingUI(false);
+        var indicator = Dialogs.ShowBusy();
+
+        if (_loadable.Value)
+        {
+            // The loading screen needs its texts before it is known where content will come from.
+            GameTextManager.Instance.Initialize(GameConfig.Language, ResourceManager.LoadGameTextFromResourceDel);
+            yield return RunStep(PatchRoutine(), "PatchRoutine time : {0}");
+            yield return RunStep(LoadDataTableRoutine(), "LoadDataTableRoutine time : {0}");
+            yield return RunStep(QuarnLoginRoutine(), "QuarnLoginRoutine time : {0}");
+            _loadable.Value = false;
+        }
+
+        yield return RunStep(GameResourceRoutine(), "GameResourceRoutine time : {0}");
+        yield return RunStep(FinishRoutine(), "FinishRoutine time : {0}");
+        Log.Info("Loading Finish!!!");
+        indicator.Hide();
+        IsLoadingFinish = true;
+    }
+
+    private Routine RunStep(IEnumerator<Wait> step, string timeFormat)
+    {
+        return StartRoutine(Timed());
+
+        IEnumerator<Wait> Timed()
+        {
+            double start = Time.Real;
+            yield return StartRoutine(step);
+            Log.Info(timeFormat, (float)(Time.Real - start));
+        }
+    }
+
+    private IEnumerator<Wait> LoadDataTableRoutine()
+    {
+        SetCurrentUI(Words.Of("Msg_DataLoading"));
+        yield return Wait.Frame;
+        GameDataManager.Instance.Initialize(ResourceManager.Instance.LoadGameDataDel);
+        GameTextManager.Instance.Initialize(GameConfig.Language, ResourceManager.Instance.LoadGameTextDel);
+    }
+
+    private IEnumerator<Wait> GameResourceRoutine()
+    {
+        SetCurrentUI(Words.Of("Msg_ResourceLoading"));
+        GameSaveLoadManager.Instance.InitGameSaveData();
+        StartSounds();
+        var lobby = BuildLobby();
+        yield return Wait.Frame;
+
+        if (GameConfig.ShowTutorial)
+        {
+            lobby.ShowTutorial();
+            GameConfig.ShowTutorial = false;
+        }
+    }
+
+    private static void StartSounds()
+    {
+        var sound = SoundController.Instance;
+        sound.Initialize(loadFromAssetBundle: false);
+        sound.BGMVolume = GameConfig.SoundBgmMute ? 0 : 1;
+        sound.EffectVolume = GameConfig.SoundEffectMute ? 0 : 1;
+        foreach (var row in BGMSoundTable.dicTable.Values)
+            sound.AddBGM(row.TID, new SoundController.SoundInfo(row.File, row.SoundVolume));
+        foreach (var row in EffectSoundTable.dicTable.Values)
+        {
+            sound.AddEffect(
+                row.TID,
+                new SoundController.EffectSoundInfo(row.File, row.LoopCount, row.Overlap, row.SoundVolume, row.OffBGM)
+            );
+        }
+
+        sound.PlayBGM("BGM_LOBBY_01");
+    }
+
+    private Lobby BuildLobby()
+    {
+        var (ui, mainTable, newGames, gamesInProgress, tutorial) = _lobbyObject;
+        var lobby = Lobby = new Lobby();
+        ui.Initialize(lobby);
+        mainTable.Initialize(lobby);
+        newGames.Initialize(lobby);
+        gamesInProgress.Initialize(lobby);
+        lobby.Initialize(ui, mainTable, newGames, gamesInProgress, tutorial);
+        ui.HideAll();
+        return lobby;
+    }
+
+    private IEnumerator<Wait> FinishRoutine()
+    {
+        SetCurrentUI(Words.Of("Msg_LoadDone"));
+        _loadingInfo.SetVisibleLoadingStepText(false);
+        yield return Wait.Frame;
+
+        _lobbyObject.mainTable.IsReady = true;
+        _lobbyObject.lobbyUI.ShowMainTableUI();
+        OnFinishLoading?.Invoke(Lobby!);
+    }
+
+    /// <summary>The scene's objects that make up the lobby.</summary>
+    public sealed record LobbyObject(
+        LobbyUI lobbyUI,
+        MainTable mainTable,
+        Category newGameCategory,
+        Category gameContinueCategory,
+        Tutorial tutorial
+    )
+    {
+        public bool IsValid() =>
+            SceneReferences.AreSet(lobbyUI, mainTable, newGameCategory, gameContinueCategory, tutorial);
+
+        public void Init()
+        {
+            SceneReferences.SetActive(false, lobbyUI, newGameCategory, gameContinueCategory, tutorial);
+            mainTable.SceneObject.IsActive = true;
+        }
+    }
+}

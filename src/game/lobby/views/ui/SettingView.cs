@@ -1,0 +1,80 @@
+using Jigsaw.Content;
+using Jigsaw.Generic;
+using Jigsaw.Views;
+
+namespace Jigsaw.Lobbies;
+
+/// <summary>The settings popup and the language panel that opens over it.</summary>
+internal static class SettingView
+{
+    private const float Width = 680;
+    private const float Height = 544;
+    private const float LanguageButtonWidth = 32 * Theme.Gap;
+
+    public static void Register(Catalogue catalogue) => catalogue.AddPopup(EPopup.Setting, Build);
+
+    private static void Build(SceneObject root)
+    {
+        var frame = LobbyPopupFrame.Build(root, Width, Height);
+        var popup = root.Add(new Setting { TitleText = frame.Title, CancelButton = frame.Cancel });
+        var body = frame.Body;
+        body.Add(new VerticalLayout { Spacing = Theme.Gap });
+
+        popup.EffectSoundText = Line(body, nameof(popup.EffectSoundText), Icons.Speaker, out var effects);
+        popup.EffectSound = Ui.Switch(effects, nameof(popup.EffectSound)).At(Anchor.Right);
+        popup.BGMSoundText = Line(body, nameof(popup.BGMSoundText), Icons.Music, out var music);
+        popup.BGMSound = Ui.Switch(music, nameof(popup.BGMSound)).At(Anchor.Right);
+        popup.LanguageText = Line(body, nameof(popup.LanguageText), Icons.Globe, out var language);
+        popup.LanguageButton = Ui.QuietButton(language, nameof(popup.LanguageButton))
+            .At(Anchor.Right)
+            .Sized(LanguageButtonWidth, Theme.ButtonHeight);
+        Ui.Icon(popup.LanguageButton.SceneObject, "Icon", Icons.Next, Theme.QuietInk, 2.5f * Theme.Gap)
+            .At(Anchor.Right, -1.5f * Theme.Gap);
+
+        Rule(body);
+        Ui.Label(body, "CloudText", Theme.Label with { Alignment = TextAlignment.Left }, Theme.QuietInk)
+            .Worded("Setting_Cloud");
+        var cloud = Ui.Row(body, "Cloud");
+        popup.SaveButton = Ui.QuietButton(cloud, nameof(popup.SaveButton), Icons.CloudUp);
+        popup.LoadButton = Ui.QuietButton(cloud, nameof(popup.LoadButton), Icons.CloudDown);
+        popup.LoginButton = Ui.IconButton(cloud, nameof(popup.LoginButton), Icons.SignIn);
+        popup.LogoutButton = Ui.IconButton(cloud, nameof(popup.LogoutButton), Icons.SignOut);
+
+        Rule(body);
+        popup.FacebookButton = Ui.QuietButton(body, nameof(popup.FacebookButton), Icons.Link)
+            .Labelled("Setting_Facebook");
+
+        LanguagePanel(frame.Panel, popup);
+        frame.Cancel.Transform.MakeLastSibling();
+    }
+
+    private static Text Line(SceneObject body, string name, Sprite icon, out SceneObject row)
+    {
+        row = Ui.Group(body, "Line").Sized(0, Theme.ButtonHeight);
+        Ui.Icon(row, "Icon", icon, Theme.LightWalnut).At(Anchor.Left, Theme.Gap);
+        return Ui.Label(row, name, Theme.Label with { Alignment = TextAlignment.Left })
+            .Fill(left: 7 * Theme.Gap, right: LanguageButtonWidth + Theme.Gap);
+    }
+
+    private static void Rule(SceneObject body) =>
+        Ui.Box(Ui.Group(body, "Rule").Sized(0, 3 * Theme.Gap), "Line", Theme.Rule).Fill(top: 11.5f, bottom: 11.5f);
+
+    private static void LanguagePanel(SceneObject over, Setting popup)
+    {
+        var panel = popup.LanguagePanel = Ui.Group(over, nameof(popup.LanguagePanel)).Fill();
+        Ui.Cover(panel, "Paper", Theme.Paper).Inset(2 * Theme.Gap);
+        (popup.LanguageTitleText, var body) = LobbyPopupFrame.TitleAndBody(panel, nameof(popup.LanguageTitleText));
+
+        var grid = Ui.Group(body, nameof(popup.LanguageToggleGroup)).Fill(bottom: Theme.ButtonHeight + 3 * Theme.Gap);
+        grid.Add(new GridLayout { Columns = 3, Spacing = Theme.Gap });
+        popup.LanguageToggleGroup = grid.Add<ToggleGroup>();
+        foreach (var language in GameTextManager.LanguageList)
+        {
+            var label = Ui.Choice(grid, $"{language}", popup.LanguageToggleGroup)
+                .SceneObject.GetInChildren<Text>(includeInactive: true)!;
+            label.Style = label.Style with { Language = language.ToTag() };
+        }
+
+        popup.LanguageSelectButton = Ui.MainButton(body, nameof(popup.LanguageSelectButton)).At(Anchor.Bottom);
+    }
+}
