@@ -24,16 +24,22 @@ public class LoginManagerTests
     [Fact]
     public void The_hide_of_an_answered_alert_does_not_refuse_the_next()
     {
-        using var app = new ServicesApp();
-        Logins.ShowLoginRetry(null, null);
-        var firstHidden = Logins.ForThisAlert(Logins.OnRefused);
-        Logins.OnContinued();
-        Logins.ShowLoginRetry(null, null);
-        var secondHidden = Logins.ForThisAlert(Logins.OnRefused);
+        using var device = new TestDevice
+        {
+            Settings = { ["StandIns:Account"] = "RefuseSignIn" },
+            Stored = { ["zimra_term_is_read"] = 1 },
+        };
+        using var app = new TestApp(device);
+        app.Load("Lobby");
+        app.WaitUntil(() => app.TryFind("LeftButton") is not null);
+        app.Wait(1);
 
-        firstHidden();
+        app.Tap("LeftButton");
+        Assert.True(Logins.ShowLoginRetry(null, null));
+        app.Wait(1);
+
         Assert.True(Logins.LoginEnabled);
-        secondHidden();
+        Logins.OnRefused();
         Assert.False(Logins.LoginEnabled);
     }
 

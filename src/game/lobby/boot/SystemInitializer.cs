@@ -67,6 +67,11 @@ public sealed class SystemInitializer : Component
     private static void AskToSignIn(string textId)
     {
         var login = LoginManager.Instance;
-        Dialogs.Ask(textId, onYes: login.OnContinued, onNo: login.OnRefused, onClosed: login.OnRefused);
+        Dialogs.Ask(
+            textId,
+            onYes: login.OnContinued,
+            onNo: login.OnRefused,
+            onClosed: login.ForThisAlert(login.OnRefused)
+        );
     }
 }

@@ -1,3 +1,4 @@
+using com.harlox.quarn.plugin;
 using Jigsaw.Views;
 
 namespace Jigsaw.Lobbies;
@@ -18,6 +19,7 @@ internal static class LobbyScene
     private static void Build()
     {
         new SceneObject(nameof(SystemInitializer)).Add<SystemInitializer>();
+        new SceneObject(QuarnCallBackObject.ObjectName).Add<QuarnCallBackObject>();
         var loader = new SceneObject(nameof(GameLoader)).Add<GameLoader>();
         (Scenes.Ambience.Sky, Scenes.Ambience.Ground) = (
             new Colour(0.62f, 0.59f, 0.57f),
