@@ -26,29 +26,29 @@ public static class Gui
         Running.Value ?? throw new InvalidOperationException("Controls can be drawn only from OnGui.");
 
     /// <summary>True in the one pass that follows a click.</summary>
-    public static bool Button(string label, GuiStyle style, Vector2 size)
+    public static bool Button(string label, int fontSize, Vector2 size)
     {
-        var widget = Pass.Show(GuiKind.Button, label, style, size);
+        var widget = Pass.Show(GuiKind.Button, label, fontSize, size);
         widget.Label.Value = label;
         return Pass.TakeUse(widget);
     }
 
     /// <summary>The value, or its opposite in the one pass that follows a click.</summary>
-    public static bool Toggle(string label, bool value, GuiStyle style, Vector2 size)
+    public static bool Toggle(string label, bool value, int fontSize, Vector2 size)
     {
-        var widget = Pass.Show(GuiKind.Toggle, label, style, size);
+        var widget = Pass.Show(GuiKind.Toggle, label, fontSize, size);
         widget.Label.Value = label;
         return ((Toggle)widget.Control!).IsOn = value ^ Pass.TakeUse(widget);
     }
 
     /// <summary>A text; without a size it fills the width and is as high as it needs.</summary>
-    public static void Label(string text, GuiStyle style, Vector2? size = null) =>
-        Pass.Show(GuiKind.Label, nameof(Label), style, size).Label.Value = text;
+    public static void Label(string text, int fontSize, Vector2? size = null) =>
+        Pass.Show(GuiKind.Label, nameof(Label), fontSize, size).Label.Value = text;
 
     /// <summary>The text, or what the user has made of it since the last pass.</summary>
-    public static string TextArea(string text, GuiStyle style, Vector2 size)
+    public static string TextArea(string text, int fontSize, Vector2 size)
     {
-        var widget = Pass.Show(GuiKind.TextArea, nameof(TextArea), style, size);
+        var widget = Pass.Show(GuiKind.TextArea, nameof(TextArea), fontSize, size);
         var field = (InputField)widget.Control!;
         if (field.Value == widget.LastText)
             field.Value = text;

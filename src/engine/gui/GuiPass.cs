@@ -32,14 +32,12 @@ internal sealed class GuiPass(IGuiSkin skin, SceneObject root, ScrollRect page)
         return _wasUsed;
     }
 
-    public GuiWidget Show(GuiKind kind, string name, GuiStyle style, Vector2? size)
+    public GuiWidget Show(GuiKind kind, string name, int fontSize, Vector2? size)
     {
         var key = Ask(name);
         if (!_widgets.TryGetValue(key, out var widget))
         {
-            _widgets[key] = widget = new GuiWidget(
-                skin.Control(_column.List.Content.SceneObject, name, kind, style.Look)
-            );
+            _widgets[key] = widget = new GuiWidget(skin.Control(_column.List.Content.SceneObject, name, kind));
             // A new first control means a new list, which is shown from its beginning.
             if (_column.Count == 0)
                 _column.List.Offset = 0;
@@ -50,8 +48,8 @@ internal sealed class GuiPass(IGuiSkin skin, SceneObject root, ScrollRect page)
         _column.Count++;
 
         var scale = ToCanvas;
-        float fontSize = MathF.Round(style.FontSize * MathF.Min(scale.X, scale.Y));
-        widget.Label.Style = widget.Label.Style with { Size = MathF.Max(fontSize, skin.SmallestFontSize) };
+        float letters = MathF.Round(fontSize * MathF.Min(scale.X, scale.Y));
+        widget.Label.Style = widget.Label.Style with { Size = MathF.Max(letters, skin.SmallestFontSize) };
         (widget.Element.PreferredWidth, widget.Element.PreferredHeight) = (size?.X * scale.X, size?.Y * scale.Y);
         widget.SetEnabled(Enabled);
         return widget;

@@ -8,9 +8,6 @@ public enum GuiKind
     TextArea,
 }
 
-/// <summary>How a <see cref="Gui"/> control is drawn: in the skin's look for a kind, with letters of a size.</summary>
-public readonly record struct GuiStyle(GuiKind Look, int FontSize);
-
 /// <summary>Builds the UI objects that stand for <see cref="Gui"/> controls.</summary>
 public interface IGuiSkin
 {
@@ -20,7 +17,7 @@ public interface IGuiSkin
     /// An object with a <see cref="UiGroup"/>, a <see cref="Text"/> on or below it, and the <see cref="Button"/>,
     /// <see cref="Toggle"/> or <see cref="InputField"/> that its kind needs.
     /// </summary>
-    SceneObject Control(SceneObject parent, string name, GuiKind kind, GuiKind look);
+    SceneObject Control(SceneObject parent, string name, GuiKind kind);
 
     /// <summary>Fills a frame with a list whose content is a <see cref="VerticalLayout"/>.</summary>
     ScrollRect ScrollView(SceneObject frame);

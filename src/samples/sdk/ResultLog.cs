@@ -6,6 +6,7 @@ public sealed class ResultLog : GuiComponent
     public const int Height = 200;
 
     private const int Margin = 5;
+    private const int FontSize = 25;
 
     private static readonly Rect Area = new(
         Margin,
@@ -13,7 +14,6 @@ public sealed class ResultLog : GuiComponent
         UIUtils.VirtualWidth - Margin,
         Height - Margin
     );
-    private static readonly GuiStyle Style = new(GuiKind.TextArea, FontSize: 25);
 
     private Vector2 scrollPosition;
 
@@ -22,6 +22,6 @@ public sealed class ResultLog : GuiComponent
     protected override void OnGui()
     {
         UIUtils.SetScreenDefaultResoulution();
-        scrollPosition = Gui.ScrollView(Area, scrollPosition, () => Gui.Label(LogText, Style));
+        scrollPosition = Gui.ScrollView(Area, scrollPosition, () => Gui.Label(LogText, FontSize));
     }
 }

@@ -26,7 +26,7 @@ public static class UIUtils
     )
     {
         Gui.Enabled = enable && !Utils.RequestedAPI;
-        return Gui.Button(labelText, new(GuiKind.Button, fontSize), new(width, height));
+        return Gui.Button(labelText, fontSize, new(width, height));
     }
 
     public static bool SettingToggle(
@@ -39,7 +39,7 @@ public static class UIUtils
     )
     {
         Gui.Enabled = enable && !Utils.RequestedAPI;
-        return Gui.Toggle(labelText, checkValue, new(GuiKind.Toggle, fontSize), new(width, height));
+        return Gui.Toggle(labelText, checkValue, fontSize, new(width, height));
     }
 
     public static void SettingLabel(
@@ -47,7 +47,7 @@ public static class UIUtils
         int width = Width,
         int height = LabelHeight,
         int fontSize = DEFAULT_LABEL_FONT_SIZE
-    ) => Gui.Label(labelText, new(GuiKind.Label, fontSize), new(width, height));
+    ) => Gui.Label(labelText, fontSize, new(width, height));
 
     public static string SettingTextArea(
         string labelText,
@@ -58,6 +58,6 @@ public static class UIUtils
     )
     {
         Gui.Enabled = enable;
-        return Gui.TextArea(labelText, new(GuiKind.TextArea, fontSize), new(width, height));
+        return Gui.TextArea(labelText, fontSize, new(width, height));
     }
 }

@@ -155,13 +155,21 @@ internal static class RoomShaders
                 vec4 surface() {
                     vec3 normal = normalize(vNormal);
                     vec3 light = mix(uGround.rgb, uSky.rgb, normal.y * .5 + .5) * (1.7 + .8 * normal.z);
+                    // Light passes through a shade, so any lamp nearby brightens all of it.
+                    for (int i = 0; i < 3 * uLightCount; i += 3) {
+                        vec3 away = uLights[i].xyz - vWorld;
+                        light += uLights[i + 1].rgb * sign(uLights[i].w) * .3 / (2. + dot(away, away));
+                    }
                 #ifdef _EMISSION
                     light += _EmissionColor.rgb * (.4 + .6 * abs(dot(normal, normalize(uEye - vWorld))));
                 #endif
                     return exposed(vColour.rgb * vColour.rgb * light);
                 }
                 """
-        );
+        )
+        {
+            MostLights = MostLights,
+        };
 
     /// <summary>Window glass, which daylight veils with a glare.</summary>
     public static Shader Glass { get; } =

@@ -6,6 +6,10 @@ namespace Jigsaw.Samples;
 /// <summary>Builds the SDK test application, and dresses its controls in the game's theme.</summary>
 internal sealed class SdkTestView : IGuiSkin
 {
+    /// <summary>The share of the screen's width on either side of the buttons' sheet.</summary>
+    private const float SheetMargin = 0.14f;
+    private const float Padding = 1.5f * Theme.Gap;
+
     public float SmallestFontSize => Theme.Caption.Size;
 
     public static void Build(MainScreen.SampleScreenStatus firstScreen = default)
@@ -26,9 +30,11 @@ internal sealed class SdkTestView : IGuiSkin
         new SceneObject(nameof(ResultLog)).Add<ResultLog>();
 
         var gui = Ui.Cover(Ui.MainCanvas(), "Gui", Theme.Felt).SceneObject;
-        var page = Ui.ScrollList(gui, "Page", new VerticalLayout { Spacing = Theme.Gap / 2, FitsHeight = true });
-        page.Fill(left: 3 * Theme.Gap, top: 2 * Theme.Gap, right: Theme.Gap, bottom: 2 * Theme.Gap);
-        page.SceneObject.Rect.AnchorMin = new Vector2(0, (float)ResultLog.Height / UIUtils.VirtualHeight);
+        var sheet = Ui.Box(gui, "Sheet", Theme.Paper, Theme.Corner).Fill(top: Theme.Gap, bottom: Theme.Gap).SceneObject;
+        sheet.Rect.AnchorMin = new Vector2(SheetMargin, (float)ResultLog.Height / UIUtils.VirtualHeight);
+        sheet.Rect.AnchorMax = new Vector2(1 - SheetMargin, 1);
+        var page = Ui.ScrollList(sheet, "Page", new VerticalLayout { Spacing = Theme.Gap / 2, FitsHeight = true });
+        page.Fill(left: Padding + 2 * Theme.Gap, top: Padding, right: Padding, bottom: Padding);
         gui.Add(new GuiHost(new SdkTestView(), page));
     }
 
@@ -39,34 +45,28 @@ internal sealed class SdkTestView : IGuiSkin
         Build();
     }
 
-    public SceneObject Control(SceneObject parent, string name, GuiKind kind, GuiKind look) =>
+    public SceneObject Control(SceneObject parent, string name, GuiKind kind) =>
         kind switch
         {
             GuiKind.Button => Ui.QuietButton(parent, name, sound: null).SceneObject,
-            GuiKind.Toggle => Toggle(parent, name),
+            GuiKind.Toggle => Ui.Checkbox(parent, name).SceneObject,
             GuiKind.TextArea => Ui.Field(parent, name).SceneObject,
-            _ => Label(parent, name, look == GuiKind.TextArea ? Theme.Ink : Theme.Paper),
+            _ => Label(parent, name),
         };
 
     public ScrollRect ScrollView(SceneObject frame)
     {
-        const float margin = 1.5f * Theme.Gap;
         Ui.Backing(frame, "Paper", Theme.Paper).Fill(right: Theme.Gap, bottom: Theme.Gap / 2);
-        var inside = Ui.Group(frame, "Inside").Fill(margin, margin, margin + Theme.Gap, margin + Theme.Gap / 2);
+        var inside = Ui.Group(frame, "Inside").Fill(Padding, Padding, Padding + Theme.Gap, Padding + Theme.Gap / 2);
         var track = Ui.Box(inside, "Track", Theme.Inset, Theme.Corner).Fill(left: -Theme.Gap);
         track.SceneObject.Rect.AnchorMin = Anchor.BottomRight;
         return Ui.ScrollList(inside, "List");
     }
 
-    private static SceneObject Toggle(SceneObject parent, string name)
+    private static SceneObject Label(SceneObject parent, string name)
     {
-        var toggle = Ui.Checkbox(parent, name).SceneObject;
-        toggle.GetInChildren<Text>()!.Colour = Theme.Paper;
-        return toggle;
+        var label = Ui.Label(parent, name, Theme.Caption with { Alignment = TextAlignment.Left }).SceneObject;
+        label.Add<UiGroup>();
+        return label;
     }
-
-    private static SceneObject Label(SceneObject parent, string name, Colour colour) =>
-        Ui.Label(parent, name, Theme.Caption with { Alignment = TextAlignment.Left }, colour)
-            .SceneObject.Add<UiGroup>()
-            .SceneObject;
 }
