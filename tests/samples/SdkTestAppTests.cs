@@ -178,6 +178,7 @@ public sealed class SdkTestAppTests
         app.Use("LOG", "TextArea");
 
         Input.Queue.Type("level 44\b");
+        app.Step();
         app.Use("Game Log API");
 
         Assert.Contains("(level 4, PrimaryKey, SecondaryKey)", app.LogText);
