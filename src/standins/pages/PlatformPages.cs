@@ -42,6 +42,9 @@ internal static class PlatformPages
 
     private static void FillBanner(Sheet sheet)
     {
+        // The tutorial opens beneath the banner on the first start, and would show round its edges.
+        Ui.Cover(sheet.SceneObject, "Backdrop", Theme.Felt).Transform.SiblingIndex = sheet.Panel.Transform.SiblingIndex;
+
         const float Margin = 2 * Theme.Gap;
         float width = sheet.Panel.Rect.Size.X - 2 * Margin;
         var art = Ui.Box(sheet.Panel, "Art", Colour.White, Theme.Corner / 2)
