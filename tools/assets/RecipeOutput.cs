@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Jigsaw.Assets;
 
 /// <summary>Where one recipe writes. It remembers the files, so that a deleted one makes the recipe stale.</summary>

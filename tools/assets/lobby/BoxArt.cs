@@ -1,8 +1,3 @@
-using Jigsaw.Assets.Painting;
-using SkiaSharp;
-using static Jigsaw.Assets.Painting.Colours;
-using static Jigsaw.Assets.Painting.Shapes;
-
 namespace Jigsaw.Assets.Lobby;
 
 /// <summary>The paper that a puzzle box is wrapped in: the lid, with room for a picture, and below it one side.</summary>

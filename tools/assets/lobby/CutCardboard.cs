@@ -1,7 +1,4 @@
-using Jigsaw.Assets.Painting;
 using Jigsaw.Assets.Pieces;
-using SkiaSharp;
-using static Jigsaw.Assets.Painting.Shapes;
 
 namespace Jigsaw.Assets.Lobby;
 

@@ -1,5 +1,3 @@
-using Jigsaw.Assets.Painting;
-
 namespace Jigsaw.Assets.Lobby;
 
 /// <summary>The printed and painted surfaces of the lobby.</summary>

@@ -1,7 +1,3 @@
-using Jigsaw.Assets.Painting;
-using static Jigsaw.Assets.Painting.Colours;
-using static Jigsaw.Assets.Painting.Shapes;
-
 namespace Jigsaw.Assets.Lobby;
 
 /// <summary>One repeat of a dark green paper with stripes and sprigs.</summary>

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Jigsaw.Assets.Packing;
 
 /// <summary>Makes copies of a picture at the sizes that the game wants.</summary>

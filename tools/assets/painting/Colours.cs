@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Jigsaw.Assets.Painting;
 
 /// <summary>Mixing paint.</summary>

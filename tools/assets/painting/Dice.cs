@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Jigsaw.Assets.Painting;
 
 /// <summary>Seeded draws, so that every build makes the same assets.</summary>

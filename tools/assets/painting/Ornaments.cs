@@ -1,6 +1,3 @@
-using SkiaSharp;
-using static Jigsaw.Assets.Painting.Shapes;
-
 namespace Jigsaw.Assets.Painting;
 
 /// <summary>The outlines of decorative work: on pottery, cloth, bindings and glass.</summary>

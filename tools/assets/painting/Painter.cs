@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using SkiaSharp;
 
 namespace Jigsaw.Assets.Painting;
 
@@ -72,7 +71,7 @@ internal class Painter : IDisposable
     /// <summary>A soft pool of light.</summary>
     public void Glow(float x, float y, float radius, SKColor colour) =>
         Fill(
-            Shapes.Circle(x, y, radius),
+            Circle(x, y, radius),
             Radial(new(x, y), radius, colour, colour.Faded(0.4f), colour.Faded(0.12f), colour.Faded(0)),
             SKBlendMode.Screen
         );
@@ -81,7 +80,7 @@ internal class Painter : IDisposable
     public void Shadow(SKPath shape, float offsetX, float offsetY, float blur, float opacity = 0.4f)
     {
         using (At(offsetX, offsetY))
-            Fill(shape, Colours.Rgb(0x120E1C).Faded(opacity), blur);
+            Fill(shape, Rgb(0x120E1C).Faded(opacity), blur);
     }
 
     /// <summary>Moves, turns and scales what is painted until the result is disposed.</summary>

@@ -1,12 +1,15 @@
-using SkiaSharp;
-
 namespace Jigsaw.Assets.Painting;
 
 /// <summary>Outlines to fill, stroke or clip to. Angles are in degrees, clockwise from the right.</summary>
 internal static class Shapes
 {
+    /// <summary>Left and right, for what comes in pairs.</summary>
+    public static readonly int[] Sides = [-1, 1];
+
     public static SKPoint Polar(float radius, float degrees) =>
         new(radius * float.CosPi(degrees / 180), radius * float.SinPi(degrees / 180));
+
+    public static float Heading(this SKPoint way) => float.RadiansToDegrees(MathF.Atan2(way.Y, way.X));
 
     public static SKPoint Towards(this SKPoint from, SKPoint to, float share) =>
         new(float.Lerp(from.X, to.X, share), float.Lerp(from.Y, to.Y, share));
@@ -27,9 +30,15 @@ internal static class Shapes
 
     public static SKPath Polyline(params SKPoint[] corners) => Build(path => path.AddPoly(corners, close: false));
 
+    /// <summary>A polygon from the x and y of each corner in turn.</summary>
+    public static SKPath Facet(params float[] xy) => Polygon(Pairs(xy));
+
     /// <summary>An open curve through the points.</summary>
     public static SKPath Curve(params SKPoint[] points) =>
         Spline(points.Length - 1, index => points[Math.Clamp(index, 0, points.Length - 1)], close: false);
+
+    /// <summary>An open curve from the x and y of each point in turn.</summary>
+    public static SKPath Sweep(params float[] xy) => Curve(Pairs(xy));
 
     /// <summary>A closed curve through the points.</summary>
     public static SKPath Loop(params SKPoint[] points) =>
@@ -82,7 +91,7 @@ internal static class Shapes
         for (float distance = spacing / 2; distance < measure.Length; distance += spacing)
         {
             measure.GetPositionAndTangent(distance, out var at, out var along);
-            yield return (at, float.RadiansToDegrees(MathF.Atan2(along.Y, along.X)), distance / measure.Length);
+            yield return (at, along.Heading(), distance / measure.Length);
         }
     }
 
@@ -104,4 +113,6 @@ internal static class Shapes
             if (close)
                 path.Close();
         });
+
+    private static SKPoint[] Pairs(float[] xy) => [.. xy.Chunk(2).Select(pair => new SKPoint(pair[0], pair[1]))];
 }

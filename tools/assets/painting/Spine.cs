@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Jigsaw.Assets.Painting;
 
 /// <summary>
@@ -22,13 +20,13 @@ internal sealed class Spine
         (_heading, _curl, _sway, Length) = (heading, curl, sway, length);
         _points[0] = root;
         for (int i = 0; i < Steps; i++)
-            _points[i + 1] = _points[i] + Shapes.Polar(length / Steps, Heading((i + 0.5f) / Steps));
+            _points[i + 1] = _points[i] + Polar(length / Steps, Heading((i + 0.5f) / Steps));
     }
 
     public float Length { get; }
     public SKPoint Root => _points[0];
     public SKPoint Tip => _points[^1];
-    public SKPath Path => Shapes.Polyline(_points);
+    public SKPath Path => Polyline(_points);
 
     /// <summary>The point at a place along the line and a distance to its right.</summary>
     public SKPoint this[float place, float aside = 0]
@@ -37,7 +35,7 @@ internal sealed class Spine
         {
             int index = Math.Clamp((int)(place * Steps), 0, Steps - 1);
             return _points[index].Towards(_points[index + 1], place * Steps - index)
-                + Shapes.Polar(aside, Heading(place) + 90);
+                + Polar(aside, Heading(place) + 90);
         }
     }
 
@@ -57,7 +55,7 @@ internal sealed class Spine
             (outline[i], outline[^(i + 1)]) = (this[place, one(place)], this[place, other(place)]);
         }
 
-        return Shapes.Polygon(outline);
+        return Polygon(outline);
     }
 
     /// <summary>A width that swells from 0 to 1 and back, at its greatest at <paramref name="widest"/>.</summary>

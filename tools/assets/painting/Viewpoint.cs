@@ -1,9 +1,10 @@
 using System.Numerics;
-using SkiaSharp;
 
 namespace Jigsaw.Assets.Painting;
 
-/// <summary>One-point perspective. In the scene x runs to the right, y up from the ground and z away from the eye.</summary>
+/// <summary>
+/// One-point perspective. In the scene x runs to the right, y up from the ground and z away from the eye.
+/// </summary>
 internal readonly record struct Viewpoint(SKPoint Vanishing, float Focal, float EyeHeight)
 {
     public float ScaleAt(float z) => Focal / z;

@@ -1,9 +1,3 @@
-using Jigsaw.Assets.Painting;
-using SkiaSharp;
-using static Jigsaw.Assets.Painting.Brushwork;
-using static Jigsaw.Assets.Painting.Colours;
-using static Jigsaw.Assets.Painting.Shapes;
-
 namespace Jigsaw.Assets.Pictures;
 
 /// <summary>A fox sitting beside a stream in a birch and maple wood, with the low sun behind.</summary>
@@ -22,24 +16,25 @@ internal sealed class AutumnFox() : Picture(223)
 
     protected override void Paint()
     {
-        Distance();
-        Floor();
-        Stream();
-        Birches();
-        Thicket();
-        Sunbeams();
-        Mound();
-        Fox();
-        Undergrowth();
-        Canopy();
-        this.Glaze(Sun, 1450, Rgb(0xFFD880).Faded(0.5f), Rgb(0x201838).Faded(0.7f));
-        this.Gouache();
+        PaintDistance();
+        PaintFloor();
+        PaintStream();
+        PaintBirches();
+        PaintThicket();
+        PaintSunbeams();
+        PaintMound();
+        PaintFox();
+        PaintUndergrowth();
+        PaintCanopy();
+        PaintFallingLeaves();
+        this.WarmFrom(Sun, 1450, Rgb(0xFFD880).Faded(0.5f), Rgb(0x201838).Faded(0.7f));
+        this.FinishByHand();
     }
 
-    private void Distance()
+    private void PaintDistance()
     {
         Fill(Box(0, 0, Width, Height), Radial(Sun, 1300, Cream, Rgb(0xF0C468), Rgb(0x64704C), Rgb(0x1C3C40)));
-        foreach (float haze in (float[])[0.58f, 0.26f])
+        foreach (float haze in new float[] { 0.58f, 0.26f })
         {
             using var veil = this.Veiled(Rgb(0xF2CC80).Faded(haze));
             for (float x = 0; x < Width; x += Dice.Between(36, 110))
@@ -47,7 +42,11 @@ internal sealed class AutumnFox() : Picture(223)
                 var trunk = new Spine(new(x, Horizon + 30), -90 + Dice.Spread(4), 760, Dice.Spread(9), 2);
                 this.Stalk(trunk, Dice.Between(10, 24) * (1.5f - haze), Rgb(0x5A4434));
                 for (int i = 0; i < 4; i++)
-                    Twig(new(trunk[Dice.Between(0.3f, 0.8f)], -90 + Dice.Pick(-36, 36), 110, Dice.Spread(40), 8), 4, 9);
+                    PaintTwig(
+                        new(trunk[Dice.Between(0.3f, 0.8f)], -90 + Dice.Pick(-36, 36), 110, Dice.Spread(40), 8),
+                        4,
+                        9
+                    );
             }
 
             foreach (
@@ -60,7 +59,7 @@ internal sealed class AutumnFox() : Picture(223)
         Glow(Sun.X, Sun.Y, 480, Sunlight.Faded(0.8f));
     }
 
-    private void Twig(Spine twig, float width, float leaf)
+    private void PaintTwig(Spine twig, float width, float leaf)
     {
         Fill(Taper(twig.Path, width, 0.5f), Umber.Lit(0.12f));
         foreach (var (at, _, _) in twig.Path.Walk(4).Where(step => step.Share > 0.35f))
@@ -73,7 +72,7 @@ internal sealed class AutumnFox() : Picture(223)
             );
     }
 
-    private void Spruce(SKPoint top, float height)
+    private void PaintSpruce(SKPoint top, float height)
     {
         for (float down = 1; down > 0; down -= 0.012f)
         {
@@ -95,7 +94,7 @@ internal sealed class AutumnFox() : Picture(223)
         }
     }
 
-    private void Floor()
+    private void PaintFloor()
     {
         FillDown(Svg("M0 650Q400 630 760 670T2000 640V1200H0Z"), Golds[1], Reds[0], Umber);
         foreach (var at in Dice.Scatter(new(0, Horizon - 14, Width, Height), 10))
@@ -112,7 +111,7 @@ internal sealed class AutumnFox() : Picture(223)
         }
 
         foreach (var at in Dice.Scatter(new(0, 860, Width, Height), 40))
-            FallenLeaf(at);
+            PaintFallenLeaf(at);
         FillDown(
             Box(0, 600, Width, 190),
             Sunlight.Faded(0),
@@ -122,7 +121,7 @@ internal sealed class AutumnFox() : Picture(223)
         );
     }
 
-    private void FallenLeaf(SKPoint at) =>
+    private void PaintFallenLeaf(SKPoint at) =>
         this.MapleLeaf(
             at,
             Dice.Between(0, 360),
@@ -130,7 +129,7 @@ internal sealed class AutumnFox() : Picture(223)
             Dice.Pick(Golds, Reds).At(Dice.Between(0.15f, 0.8f))
         );
 
-    private void Stream()
+    private void PaintStream()
     {
         var left = Svg("M770 668C660 700 790 730 640 780C470 830 600 890 430 980C330 1040 300 1120 220 1210");
         var right = Svg("M810 668C750 700 930 735 810 800C700 860 900 900 830 1000C780 1080 880 1140 900 1210");
@@ -157,20 +156,27 @@ internal sealed class AutumnFox() : Picture(223)
                 );
             }
 
-        Cascade(new(585, 870), 220);
-        Cascade(new(430, 1010), 380);
+        PaintCascade(new(585, 870), 220);
+        PaintCascade(new(430, 1010), 380);
         foreach (
             var (at, _, share) in left.Walk(26)
                 .Concat(right.Walk(29))
                 .Where(_ => Dice.Chance(0.7f))
                 .OrderBy(step => step.At.Y)
         )
-            Rock(at + new SKPoint(Dice.Spread(10 + 40 * share), 0), (10 + 50 * share) * Dice.Between(0.35f, 1.35f));
-        Rock(new(620, 1030), 50);
-        Rock(new(690, 880), 26);
+            PaintRock(
+                at + new SKPoint(Dice.Spread(10 + 40 * share), 0),
+                (10 + 50 * share) * Dice.Between(0.35f, 1.35f)
+            );
+        PaintRock(new(620, 1030), 50);
+        PaintRock(new(690, 880), 26);
+
+        // The stream comes round these bushes, so that it does not seem to spring from the horizon.
+        this.Foliage(new(738, 660), 40, 9, Golds[1..]);
+        this.Foliage(new(800, 652), 46, 9, Golds[1..]);
     }
 
-    private void Cascade(SKPoint from, float width)
+    private void PaintCascade(SKPoint from, float width)
     {
         for (float x = 0; x < width; x += 2)
         {
@@ -186,7 +192,7 @@ internal sealed class AutumnFox() : Picture(223)
         }
     }
 
-    private void Rock(SKPoint at, float size)
+    private void PaintRock(SKPoint at, float size)
     {
         var rock = Dice.Blob(at.X, at.Y, size, size * 0.62f, 0.28f);
         Shadow(rock, size * 0.1f, size * 0.22f, size * 0.1f, 0.6f);
@@ -197,7 +203,7 @@ internal sealed class AutumnFox() : Picture(223)
             this.Foliage(at - new SKPoint(Dice.Spread(size * 0.3f), size * 0.3f), size * 0.58f, 7, Greens[1..]);
     }
 
-    private void Birches()
+    private void PaintBirches()
     {
         (float X, float Y, float Girth)[] trees =
         [
@@ -220,7 +226,7 @@ internal sealed class AutumnFox() : Picture(223)
                 8
             );
             for (int i = 0; i < 4; i++)
-                Twig(
+                PaintTwig(
                     new(
                         trunk[Dice.Between(0.55f, 0.9f)],
                         -90 + Sides[i % 2] * 55,
@@ -231,13 +237,13 @@ internal sealed class AutumnFox() : Picture(223)
                     girth / 7 + 3,
                     17
                 );
-            Birch(trunk, girth, x < Sun.X ? 1 : -1);
+            PaintBirch(trunk, girth, x < Sun.X ? 1 : -1);
             foreach (var blade in Dice.Fountain(new(x, y + 14), 30, girth + 30, 70))
                 this.Blade(blade, 5, Dice.Pick(Golds[1], Greens[2]));
         }
     }
 
-    private void Birch(Spine trunk, float girth, int sunny)
+    private void PaintBirch(Spine trunk, float girth, int sunny)
     {
         float Half(float place) => girth * (0.5f - 0.14f * place + 0.2f * MathF.Exp(-place * 22));
 
@@ -265,28 +271,35 @@ internal sealed class AutumnFox() : Picture(223)
     }
 
     /// <summary>Dark evergreens, for the fox's coat to stand out against.</summary>
-    private void Thicket()
+    private void PaintThicket()
     {
-        Spruce(new(1600, 300), 520);
-        Spruce(new(1170, 150), 560);
-        Spruce(new(1390, 40), 760);
+        PaintSpruce(new(1600, 300), 520);
+        PaintSpruce(new(1170, 150), 560);
+        PaintSpruce(new(1390, 40), 760);
         foreach (
-            var at in (SKPoint[])
-                [new(200, 740), new(370, 720), new(1810, 770), new(960, 720), new(20, 700), new(1990, 720)]
+            var at in new SKPoint[]
+            {
+                new(200, 740),
+                new(370, 720),
+                new(1810, 770),
+                new(960, 720),
+                new(20, 700),
+                new(1990, 720),
+            }
         )
             this.Foliage(at, 74, 17, Dice.Pick(Reds, Greens));
-        foreach (var root in (SKPoint[])[new(1030, 880), new(1660, 900), new(340, 870)])
+        foreach (var root in new SKPoint[] { new(1030, 880), new(1660, 900), new(340, 870) })
         foreach (var frond in Dice.Fountain(root, 8, 200, 65))
             this.Fern(frond, Dice.Pick(Greens[2], Golds[1]));
     }
 
-    private void Sunbeams()
+    private void PaintSunbeams()
     {
         for (float heading = 20; heading < 170; heading += Dice.Between(9, 20))
             this.Beam(Sun, heading, Dice.Between(700, 1000), Dice.Between(3, 8), Sunlight.Faded(0.15f));
     }
 
-    private void Mound()
+    private void PaintMound()
     {
         var mound = Svg(
             "M930 1110C940 1010 1040 955 1200 950C1400 930 1640 950 1740 1030"
@@ -298,24 +311,22 @@ internal sealed class AutumnFox() : Picture(223)
                 at,
                 36,
                 9,
-                Greens[1],
-                Greens.At(0.9f - (at.Y - 950) / 400),
-                Greens.At(1.2f - (at.Y - 950) / 400)
+                [Greens[1], Greens.At(0.9f - (at.Y - 950) / 400), Greens.At(1.2f - (at.Y - 950) / 400)]
             );
         Fill(Oval(1430, 1030, 260, 24), Umber.Faded(0.6f), 12);
     }
 
-    private void Fox()
+    private void PaintFox()
     {
         using var pose = At(1240, 420, 0, 1.04f);
-        Tail();
-        Body();
+        PaintTail();
+        PaintBody();
         using (At(0, 0, -7))
-            Head();
+            PaintHead();
     }
 
     /// <summary>Loose hairs round a silhouette, which catch the sun behind it.</summary>
-    private void RimLight(SKPath part, float length)
+    private void PaintRimLight(SKPath part, float length)
     {
         foreach (var (at, heading, _) in part.Walk(1.2f).Where(step => step.At.Y < 520))
             this.Flick(
@@ -327,12 +338,12 @@ internal sealed class AutumnFox() : Picture(223)
             );
     }
 
-    private void Tail()
+    private void PaintTail()
     {
         var tail = Svg(
             "M230 480C310 500 370 465 405 400C430 355 440 310 430 255C530 320 565 460 490 550C425 622 300 612 210 565Z"
         );
-        RimLight(tail, 26);
+        PaintRimLight(tail, 26);
         Fill(tail, Russet);
         this.Round(tail, 40, Reds[0].Faded(0.75f), Golds[2].Faded(0.6f));
         using (Inside(tail))
@@ -344,14 +355,14 @@ internal sealed class AutumnFox() : Picture(223)
         this.Comb(tail, "M260 540l9 2M400 530l9 -5M490 440l3 -9M470 310l-3 -9M400 440l3 -9", 44, 4, 0.3f);
     }
 
-    private void Body()
+    private void PaintBody()
     {
         var torso = Svg(
             "M-100 30C-135 130 -128 220 -92 310C-75 400 -50 490 -30 555L225 565"
                 + "C300 525 312 410 258 320C215 245 145 190 112 30Z"
         );
         var haunch = Svg("M110 470C100 390 160 340 220 356C295 385 305 500 240 560L140 560Z");
-        RimLight(torso, 16);
+        PaintRimLight(torso, 16);
         Fill(torso, Russet);
         this.Round(torso, 44, Reds[0].Faded(0.7f), Golds[2].Faded(0.7f));
         using (Inside(torso))
@@ -366,16 +377,19 @@ internal sealed class AutumnFox() : Picture(223)
         const string Flow =
             "M-100 130l-2 9M-80 300l3 9M0 250l0 9M110 130l4 9M210 290l7 8M270 450l-1 9M150 450l-4 9M70 330l-1 9";
         this.Comb(torso, Flow, 30, 3.4f, 0.28f);
-        Leg(Svg("M225 545C190 540 150 538 128 550C108 562 112 580 140 580C180 582 222 578 236 560Z"), 440);
+        PaintLeg(Svg("M225 545C190 540 150 538 128 550C108 562 112 580 140 580C180 582 222 578 236 560Z"), 440);
         this.Comb(haunch, Flow, 30, 3.4f, 0.16f);
-        Leg(
+        PaintLeg(
             Svg(
                 "M-94 280C-84 360 -62 430 -60 535C-86 552 -84 580 -54 580"
                     + "C-26 582 -16 568 -20 535C-16 450 -8 390 -2 300Z"
             ),
             370
         );
-        Leg(Svg("M18 300C22 380 32 450 30 545C6 562 8 590 40 590C68 590 76 574 70 545C76 460 100 390 116 290Z"), 380);
+        PaintLeg(
+            Svg("M18 300C22 380 32 450 30 545C6 562 8 590 40 590C68 590 76 574 70 545C76 460 100 390 116 290Z"),
+            380
+        );
         Stroke(
             Svg("M-62 564l-3 13M-44 565v13M28 574l-2 13M47 575v13M132 564l-5 10M150 567l-4 11"),
             SKColors.Black.Faded(0.7f),
@@ -392,7 +406,7 @@ internal sealed class AutumnFox() : Picture(223)
         this.Comb(bib, "M-90 120l-2 9M-60 260l4 9M0 200l0 9M80 120l1 9M50 270l-4 9", 36, 4, 0.2f);
     }
 
-    private void Leg(SKPath leg, float sock)
+    private void PaintLeg(SKPath leg, float sock)
     {
         Fill(leg, Linear(new(0, sock - 60), new(0, sock + 110), Russet, Russet.Shaded(0.25f), Umber.Lit(0.08f)));
         using (Inside(Box(-200, 350, 600, 300)))
@@ -400,12 +414,12 @@ internal sealed class AutumnFox() : Picture(223)
         this.Comb(leg, "M0 0l0 9", 13, 2.4f, 0.2f);
     }
 
-    private void Head()
+    private void PaintHead()
     {
         var half = Svg("M-2 -92C40 -94 75 -82 98 -54C116 -30 122 2 146 34C124 64 84 84 46 102C34 126 18 136 -2 136Z");
-        EachCheek(Ear);
+        EachCheek(PaintEar);
         EachCheek(() => Fill(half, Linear(new(0, -90), new(0, 90), Russet, Rgb(0xEE8C30), Russet)));
-        EachCheek(() => Mask(half));
+        EachCheek(() => PaintMask(half));
         EachCheek(() =>
             this.Comb(
                 half,
@@ -416,7 +430,7 @@ internal sealed class AutumnFox() : Picture(223)
             )
         );
         EachCheek(() => this.Comb(Svg("M104 -30L146 34L84 80L110 30Z"), "M110 0l9 4M110 60l9 6", 26, 3, 0.2f));
-        EachCheek(Features);
+        EachCheek(PaintFeatures);
         Fill(Oval(-18, 89, 10, 3.5f), Cream.Faded(0.55f), 2);
     }
 
@@ -434,7 +448,7 @@ internal sealed class AutumnFox() : Picture(223)
         }
     }
 
-    private void Ear()
+    private void PaintEar()
     {
         var ear = Svg("M34 -84C50 -130 88 -178 124 -198C146 -156 144 -88 108 -30Z");
         var hollow = Svg("M58 -78C70 -116 94 -152 118 -172C130 -136 126 -92 104 -50Z");
@@ -447,7 +461,7 @@ internal sealed class AutumnFox() : Picture(223)
             this.Flick(at, -25 + Dice.Spread(20), Dice.Between(14, 32), 2, Cream);
     }
 
-    private void Mask(SKPath half)
+    private void PaintMask(SKPath half)
     {
         using var inside = Inside(half);
         Fill(Svg("M160 22C122 14 92 26 70 36C48 46 34 66 22 86L-9 94V150H160Z"), Cream, 3);
@@ -458,7 +472,7 @@ internal sealed class AutumnFox() : Picture(223)
         Stroke(Svg("M0 10V70"), Golds[3].Faded(0.4f), 14, 6);
     }
 
-    private void Features()
+    private void PaintFeatures()
     {
         var eye = Svg("M34 12C31 -10 52 -21 71 -10C72 8 54 19 34 12Z");
         Fill(Svg("M28 24C24 -14 52 -28 80 -11C74 10 60 22 38 17Z"), Umber);
@@ -470,41 +484,58 @@ internal sealed class AutumnFox() : Picture(223)
         Stroke(Svg("M30 94Q80 84 128 100M31 100Q76 98 116 124M29 104Q62 110 92 138"), Umber.Faded(0.5f), 0.9f);
     }
 
-    private void Undergrowth()
+    private void PaintUndergrowth()
     {
         using (this.Raised(9, Umber.Faded(0.7f)))
         {
             foreach (var at in Dice.Scatter(new(900, 1065, 1800, Height), 66))
-                FallenLeaf(at);
-            foreach (var root in (SKPoint[])[new(1900, 1240), new(60, 1240), new(1500, 1330)])
+                PaintFallenLeaf(at);
+            foreach (var root in new SKPoint[] { new(1900, 1240), new(60, 1240), new(1500, 1330) })
             foreach (var frond in Dice.Fountain(root, 11, root.Y > 1300 ? 270 : 420, 62))
                 this.Fern(frond, Dice.Pick(Greens[2], Greens[2], Golds[1], Greens.At(0.5f)));
         }
 
         using var shadow = this.Raised(8, Umber.Faded(0.7f));
         foreach (
-            var (x, y, height) in ((float, float, float)[])
-                [
-                    (1020, 1120, 165),
-                    (1125, 1160, 110),
-                    (940, 1170, 84),
-                    (290, 1130, 140),
-                    (205, 1175, 96),
-                    (1720, 1150, 104),
-                ]
+            var (x, y, height) in new (float, float, float)[]
+            {
+                (1020, 1120, 165),
+                (1125, 1160, 110),
+                (940, 1170, 84),
+                (290, 1130, 140),
+                (205, 1175, 96),
+                (1720, 1150, 104),
+            }
         )
         {
-            this.Toadstool(new(x, y), height, Dice.Spread(13));
+            PaintToadstool(new(x, y), height, Dice.Spread(13));
             foreach (var blade in Dice.Fountain(new(x, y + 10), 14, 50, 70))
                 this.Blade(blade, 4, Greens[2]);
         }
     }
 
-    private void Canopy()
+    /// <summary>A fly agaric, standing on the point.</summary>
+    private void PaintToadstool(SKPoint foot, float height, float lean)
+    {
+        var cream = Rgb(0xF4E8CE);
+        using var pose = this.At(foot, lean, height / 100);
+        FillRound(Oval(0, -62, 45, 11), Rgb(0xC8A880));
+        for (int gill = 0; gill <= 180; gill += 7)
+            Line(0, -65, Polar(44, gill).X, Polar(10, gill).Y - 62, Rgb(0x7C5C40), 0.6f);
+        this.Model(Svg("M-7 -64C-6 -40 -9 -22 -13 -8C-14 4 14 4 13 -8C8 -24 7 -40 7 -64Z"), cream, 6);
+        this.Model(Svg("M-7 -48L-13 -35Q-6 -31 0 -34Q7 -30 13 -36L7 -48Z"), cream, 3);
+        var cap = Svg("M-48 -62C-46 -86 -22 -102 0 -102C24 -102 46 -86 48 -62C30 -68 -30 -68 -48 -62Z");
+        Fill(cap, Radial(new(-12, -96), 62, Rgb(0xFA7C34), Rgb(0xD82C1C), Rgb(0x861418)));
+        using (Inside(cap))
+            foreach (var wart in Dice.Over(cap, 10))
+                Fill(Dice.Blob(wart.X, wart.Y, Dice.Between(1.6f, 3.8f), 1.9f, 0.3f), cream);
+    }
+
+    private void PaintCanopy()
     {
         using var shadow = this.Raised(8, Umber.Faded(0.45f));
-        Bough(new(2040, -20), 152, 640, Reds);
-        Bough(new(-40, -30), 26, 600, Reds);
+        PaintBough(new(2040, -20), 152, 640, Reds);
+        PaintBough(new(-40, -30), 26, 600, Reds);
         for (float x = 520; x < 1500; x += 62)
             this.Sprig(
                 new(new(x, -30), 90 + Dice.Spread(35), Dice.Between(50, 170), Dice.Spread(40)),
@@ -513,11 +544,15 @@ internal sealed class AutumnFox() : Picture(223)
                 Golds[2],
                 0.16f
             );
-        foreach (var at in Dice.Scatter(new(300, 230, 820, 600), 200))
-            this.MapleLeaf(at, Dice.Between(0, 360), Dice.Between(30, 48), Reds[2]);
     }
 
-    private void Bough(SKPoint root, float heading, float length, SKColor[] tones)
+    private void PaintFallingLeaves()
+    {
+        foreach (var at in Dice.Scatter(new(400, 230, 900, 560), 190))
+            this.MapleLeaf(at, Dice.Between(0, 360), Dice.Between(26, 42), Reds.At(Dice.Between(0.5f, 1)));
+    }
+
+    private void PaintBough(SKPoint root, float heading, float length, SKColor[] tones)
     {
         foreach (var twig in Dice.Fountain(root, 7, length, 24, heading))
         {

@@ -1,9 +1,3 @@
-using Jigsaw.Assets.Painting;
-using SkiaSharp;
-using static Jigsaw.Assets.Painting.Colours;
-using static Jigsaw.Assets.Painting.Gouache;
-using static Jigsaw.Assets.Painting.Shapes;
-
 namespace Jigsaw.Assets.Pictures;
 
 /// <summary>Hot-air balloons over a river valley at dawn.</summary>
@@ -31,6 +25,7 @@ internal sealed class Balloons() : Picture(5)
         0xA8683E,
         0x8A6AB4,
         0xEED470,
+        0xF0C030,
         0x62A05A
     );
     private static readonly SKColor[] Leaves = Palette(0x16323C, 0x24583F, 0x5A8C3A, 0xCFD060);
@@ -65,7 +60,7 @@ internal sealed class Balloons() : Picture(5)
         this.Illuminate(DawnLight);
         PaintMist();
         PaintBalloons();
-        this.FinishByHand(1.6f);
+        this.FinishByHand();
     }
 
     private static SKColor Hazed(SKColor colour, float z) => colour.Mix(Haze, 0.72f * Ramp(1000, 8200, z));
@@ -111,7 +106,7 @@ internal sealed class Balloons() : Picture(5)
         FillDown(Box(0, 0, Width, Horizon + 40), Palette(0x35599E, 0x6C94C4, 0xD0B4C4, 0xFCC490, 0xFFD890));
         Glow(Sun.X, Sun.Y, 600, Rgb(0xFFC468));
         this.CloudBanks(Horizon, Sun, Palette(0x6860A8, 0xA47EB8, 0xF09CA4, 0xFFCDA0, 0xFFF6D8), 0.53f);
-        this.Rework(new SKRect(0, -10, Width, Horizon), 34, 1.1f, at => (at.X - Sun.X) / -160);
+        this.Comb(Box(0, 0, Width, Horizon), at => (at.X - Sun.X) / -160, 38, 8, contrast: 0.03f, variety: 0.8f);
         for (float angle = 186; angle < 360; angle += Dice.Between(12, 22))
         {
             var ray = Polygon(Sun, Sun + Polar(900, angle), Sun + Polar(900, angle + Dice.Between(3, 7)));
@@ -119,7 +114,7 @@ internal sealed class Balloons() : Picture(5)
         }
 
         Glow(Sun.X, Sun.Y, 200, Sunlight);
-        Dot(Sun.X, Sun.Y, 42, Rgb(0xFFFDEC));
+        this.Dot(Sun, 42, Rgb(0xFFFDEC));
     }
 
     private void PaintMountains()
@@ -210,7 +205,7 @@ internal sealed class Balloons() : Picture(5)
             var at = Dice.Within(field.Bounds);
             if (poppies)
             {
-                Dot(at.X, at.Y, Dice.Between(1.2f, 3) * scale, Dice.Vary(Silks[0][0], 2));
+                this.Dot(at, Dice.Between(1.2f, 3) * scale, Dice.Vary(Silks[0][0], 2));
                 continue;
             }
 
@@ -244,8 +239,8 @@ internal sealed class Balloons() : Picture(5)
                 (at.Y - 500) / Dice.Between(90, 260),
                 Leaves.At(Dice.Next()).Mix(Haze, Ramp(760, 500, at.Y))
             );
-        PaintBridge(1480);
-        foreach (float z in new float[] { 1080, 1290, 1750, 2200 })
+        PaintBridge(1950);
+        foreach (float z in new float[] { 1080, 1290, 1700, 2400 })
         {
             using var place = OnGround(RiverAt(z), z);
             Fill(Svg("M-18 0 H20 L13 7 H-14Z"), Silks[4][0]);
@@ -256,8 +251,7 @@ internal sealed class Balloons() : Picture(5)
     private void PaintBridge(float z)
     {
         using var place = OnGround(RiverAt(z), z);
-        Canvas.Translate(14, 12);
-        Canvas.Skew(0, -0.24f);
+        Canvas.Scale(1.3f);
         Fill(Box(-84, 8, 176, 16, 8), Shade.Faded(0.3f));
         var arches = Svg(
             "M-112 4 V-8 Q0 -40 112 -8 V4 H74 A20 16 0 0 0 34 8 H24 A24 22 0 0 0 -24 8 H-34 A20 16 0 0 0 -74 4Z"
@@ -271,7 +265,7 @@ internal sealed class Balloons() : Picture(5)
     private SKAutoCanvasRestore OnGround(float x, float z)
     {
         var at = Ground(x, z);
-        return At(at.X, at.Y, 0, Eye.ScaleAt(z));
+        return this.At(at, 0, Eye.ScaleAt(z));
     }
 
     private void PaintTreesAndVillages()
@@ -323,7 +317,7 @@ internal sealed class Balloons() : Picture(5)
         if (z > 3000)
             Fill(Circle(0, -radius, radius), Linear(new(-radius, -2 * radius), new(radius, 0), tones[2], tones[0]));
         else
-            this.LeafMass(new(0, -radius - 2), radius, tones, 4 + z / 300, -1);
+            this.Foliage(new(0, -radius - 2), radius, 4 + z / 300, tones);
     }
 
     private void PaintCottage(float z)
@@ -404,7 +398,9 @@ internal sealed class Balloons() : Picture(5)
         PaintBalloon(1340, 330, 296, Pattern.Chevrons, Silks[0]);
     }
 
-    /// <summary>A point on an envelope of radius 100: gores run from left to right, bands from the crown down.</summary>
+    /// <summary>
+    /// A point on an envelope of radius 100: gores run from left to right, bands from the crown down.
+    /// </summary>
     private static SKPoint OnEnvelope(float gore, float band)
     {
         const float Shoulder = 0.68f;
@@ -450,8 +446,8 @@ internal sealed class Balloons() : Picture(5)
             Stroke(panel, silk, 50 / radius);
         }
 
-        ShadeEnvelope(x < Sun.X ? 1 : -1, 1 - haze);
-        if (radius > 100 && pattern != Pattern.Diamonds)
+        PaintShadeEnvelope(x < Sun.X ? 1 : -1, 1 - haze);
+        if (radius > 200)
             PaintBunting();
         FillAcross(Svg("M-19.5 139 Q0 135 19.5 139 L15 150 Q0 147 -15 150Z"), silks[0].Shaded(0.4f), silks[0], Shade);
         Glow(0, 154, 34, Rgb(0xFFA838));
@@ -460,16 +456,16 @@ internal sealed class Balloons() : Picture(5)
 
     private void PaintBunting()
     {
-        for (int gore = 0; gore < Gores; gore += 8)
+        for (int gore = 4; gore < Gores - 4; gore += 6)
         {
-            var swag = Curve(OnEnvelope(gore, 18), OnEnvelope(gore + 4, 19.3f), OnEnvelope(gore + 8, 18));
+            var swag = Curve(OnEnvelope(gore, 18), OnEnvelope(gore + 3, 18.9f), OnEnvelope(gore + 6, 18));
             Stroke(swag, Cream, 0.7f);
             foreach (var (at, _, _) in swag.Walk(5.5f))
                 FillDown(Facet(at.X - 2.2f, at.Y, at.X + 2.2f, at.Y, at.X, at.Y + 6.5f), Cream, Dice.Pick(Silks[2]));
         }
     }
 
-    private void ShadeEnvelope(int sunSide, float strength)
+    private void PaintShadeEnvelope(int sunSide, float strength)
     {
         static SKPoint[] Seam(float gore) => [.. Enumerable.Range(0, Bands + 1).Select(band => OnEnvelope(gore, band))];
 

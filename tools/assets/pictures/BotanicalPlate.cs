@@ -1,9 +1,3 @@
-using Jigsaw.Assets.Painting;
-using SkiaSharp;
-using static Jigsaw.Assets.Painting.Brushwork;
-using static Jigsaw.Assets.Painting.Colours;
-using static Jigsaw.Assets.Painting.Shapes;
-
 namespace Jigsaw.Assets.Pictures;
 
 /// <summary>A naturalist's plate on aged paper: flowers, fruit whole and cut, beetles and moths.</summary>
@@ -25,20 +19,20 @@ internal sealed class BotanicalPlate() : Picture(239)
 
     protected override void Paint()
     {
-        Page();
+        PaintPage();
         using (this.Raised(4, Sepia.Faded(0.35f)))
         {
-            Plants();
-            Fruit();
-            Creatures();
+            PaintPlants();
+            PaintFruit();
+            PaintCreatures();
         }
 
         FillGaps();
         Engrave();
-        this.Gouache(edges: 0.8f);
+        this.FinishByHand(edges: 0.4f);
     }
 
-    private void Page()
+    private void PaintPage()
     {
         Fill(
             Box(0, 0, Width, Height),
@@ -50,24 +44,24 @@ internal sealed class BotanicalPlate() : Picture(239)
         Stroke(Box(29, 29, Width - 58, Height - 58), Sepia, 1);
     }
 
-    private void Plants()
+    private void PaintPlants()
     {
         this.Fern(new(new(560, 720), -100, 440, 34), Bottle.Lit(0.1f), 0.19f);
-        Foxglove(new(new(150, 700), -92, 640, 6, 3));
-        Iris(new(400, 190));
-        LemonBough(new(new(1950, 120), 184, 400, -24, 8));
-        Vine(new(new(600, 70), 8, 330, -10, 12));
-        Sunflower(new(1400, 410));
-        Tulip(new(new(1800, 860), -93, 300, 14, 4));
-        Rose();
-        Poppy(new(330, 800));
-        Strawberry(new(690, 1090));
-        Bluebell(new(new(110, 1140), -98, 340, 26));
-        Oak(new(new(1950, 1085), -176, 220, 10));
-        Lavender(new(1480, 1130));
+        PaintFoxglove(new(new(150, 700), -92, 640, 6, 3));
+        PaintIris(new(400, 190));
+        PaintLemonBough(new(new(1940, 150), 184, 390, -10, 8));
+        PaintVine(new(new(600, 70), 8, 330, -10, 12));
+        PaintSunflower(new(1400, 410));
+        PaintTulip(new(new(1800, 860), -93, 300, 14, 4));
+        PaintRose();
+        PaintPoppy(new(330, 800));
+        PaintStrawberry(new(690, 1090));
+        PaintBluebell(new(new(110, 1140), -98, 340, 26));
+        PaintOak(new(new(1945, 1065), -178, 210, 6));
+        PaintLavender(new(1480, 1130));
     }
 
-    private void Roots(SKPoint crown, float length)
+    private void PaintRoots(SKPoint crown, float length)
     {
         foreach (var root in Dice.Fountain(crown, 9, length, 40, 90))
         {
@@ -87,9 +81,9 @@ internal sealed class BotanicalPlate() : Picture(239)
         }
     }
 
-    private void Foxglove(Spine stalk)
+    private void PaintFoxglove(Spine stalk)
     {
-        Roots(stalk.Root, 60);
+        PaintRoots(stalk.Root, 60);
         foreach (var rib in Dice.Fountain(stalk.Root, 7, 175, 30))
             this.Leaf(rib, 62, Dice.Vary(Sage), 0.1f);
         this.Stalk(stalk, 11, Olive);
@@ -112,15 +106,15 @@ internal sealed class BotanicalPlate() : Picture(239)
         }
     }
 
-    private void Iris(SKPoint head)
+    private void PaintIris(SKPoint head)
     {
         var stalk = new Spine(head, 92, 440, -4);
-        Roots(stalk.Tip, 56);
-        foreach (int lean in (int[])[-17, 15, -9, 7])
+        PaintRoots(stalk.Tip, 56);
+        foreach (int lean in new[] { -17, 15, -9, 7 })
             this.Blade(new(stalk.Tip, -90 + lean, Dice.Between(290, 380), lean * 0.7f), 34, Dice.Vary(Sage));
         this.Stalk(stalk, 13, Olive);
         using var pose = this.At(head);
-        foreach (int heading in (int[])[-122, -58, -90])
+        foreach (int heading in new[] { -122, -58, -90 })
             this.Ruffle(
                 heading,
                 50,
@@ -130,11 +124,11 @@ internal sealed class BotanicalPlate() : Picture(239)
                 Smalt.Lit(0.3f),
                 Smalt.Lit(0.75f)
             );
-        foreach (int heading in (int[])[28, 152, 90])
-            Fall(heading);
+        foreach (int heading in new[] { 28, 152, 90 })
+            PaintFall(heading);
     }
 
-    private void Fall(float heading)
+    private void PaintFall(float heading)
     {
         this.Ruffle(heading, 52, 145, Plum.Shaded(0.4f), Violet.Shaded(0.2f), Violet, Violet.Lit(0.45f));
         for (int vein = -16; vein <= 16; vein += 4)
@@ -143,21 +137,21 @@ internal sealed class BotanicalPlate() : Picture(239)
             this.Flick(Polar(reach, heading), heading + Dice.Spread(60), 10, 2.4f, Dice.Pick(Gamboge, Amber));
     }
 
-    private void LemonBough(Spine bough)
+    private void PaintLemonBough(Spine bough)
     {
-        this.Sprig(bough, 105, 0.46f, Bottle);
+        this.Sprig(bough, 92, 0.46f, Bottle);
         var lemon = Svg(
             "M0 0C34 2 52 34 52 66C52 98 30 120 11 128Q0 146 -11 128C-30 120 -52 98 -52 66C-52 34 -34 2 0 0Z"
         );
-        foreach (float place in (float[])[0.2f, 0.52f])
+        foreach (var (place, drop, size) in new[] { (0.24f, 26, 0.85f), (0.56f, 60, 1.1f) })
         {
-            var stalk = new Spine(bough[place], 95, 70, Dice.Spread(30));
+            var stalk = new Spine(bough[place], 95, drop, Dice.Spread(30));
             this.Stalk(stalk, 6, Olive);
-            using var pose = this.At(stalk.Tip, Dice.Spread(20), 1.1f);
+            using var pose = this.At(stalk.Tip, Dice.Spread(20), size);
             Ripen(lemon, Gamboge.Lit(0.12f));
         }
 
-        foreach (float place in (float[])[0.06f, 0.38f, 0.7f, 0.8f])
+        foreach (float place in new float[] { 0.06f, 0.38f, 0.7f, 0.8f })
             this.Blossom(bough[place, Dice.Spread(24)], 30, Paper, Ivory);
     }
 
@@ -176,11 +170,11 @@ internal sealed class BotanicalPlate() : Picture(239)
         Stroke(fruit, Sepia, 1.2f);
     }
 
-    private void Vine(Spine cane)
+    private void PaintVine(Spine cane)
     {
         this.Stalk(cane, 10, Sepia.Lit(0.2f));
-        foreach (var (place, heading) in ((float, float)[])[(0.12f, 100), (0.9f, 70)])
-        foreach (int lobe in (int[])[-105, 105, -52, 52, 0])
+        foreach (var (place, heading) in new (float, float)[] { (0.12f, 100), (0.9f, 70) })
+        foreach (int lobe in new[] { -105, 105, -52, 52, 0 })
             this.Leaf(new(cane[place, 40], heading + lobe, 100 - Math.Abs(lobe) * 0.36f), 62, Olive, 0.25f, 0.5f);
         Stroke(new Spine(cane[0.48f], 90, 60).Path, Olive, 6);
         Stroke(
@@ -196,15 +190,15 @@ internal sealed class BotanicalPlate() : Picture(239)
         {
             var grape = cane[0.48f, 30] + at;
             this.Dot(grape, 18.5f, Sepia.Shaded(0.4f));
-            this.Berry(grape, 17.5f, Dice.Vary(Plum.Mix(Violet, 0.3f), 2));
+            this.Bead(grape, 17.5f, Dice.Vary(Plum.Mix(Violet, 0.3f), 2));
         }
     }
 
-    private void Sunflower(SKPoint head)
+    private void PaintSunflower(SKPoint head)
     {
         var stalk = new Spine(head, 84, 430, 16);
         this.Stalk(stalk, 20, Olive);
-        foreach (var (place, heading) in ((float, float)[])[(0.5f, -4), (0.62f, 190), (0.85f, -10)])
+        foreach (var (place, heading) in new (float, float)[] { (0.5f, -4), (0.62f, 190), (0.85f, -10) })
             this.Leaf(new(stalk[place], heading, 185, heading > 90 ? -50 : 50), 115, Dice.Vary(Olive), 0.12f, 0.3f);
         using var pose = this.At(head);
         this.Whorl(22, 190, 48, Amber.Shaded(0.3f), Gamboge.Mix(Amber, 0.3f), 0.9f);
@@ -218,15 +212,15 @@ internal sealed class BotanicalPlate() : Picture(239)
             );
     }
 
-    private void Tulip(Spine stalk)
+    private void PaintTulip(Spine stalk)
     {
-        Roots(stalk.Root + new SKPoint(0, 50), 44);
+        PaintRoots(stalk.Root + new SKPoint(0, 50), 44);
         foreach (int side in Sides)
             this.Blade(new(stalk.Root, -90 + side * 8, 250 + side * 20, side * 40, 8), 50, Sage);
         this.Stalk(stalk, 11, Olive);
         using (this.At(stalk.Root))
             Ripen(Svg("M0 -30C10 -6 40 4 38 30C36 60 -36 60 -38 30C-40 4 -10 -6 0 -30Z"), Amber.Mix(Sepia, 0.4f));
-        foreach (int lean in (int[])[-14, 16, -52, 52, 0])
+        foreach (int lean in new[] { -14, 16, -52, 52, 0 })
         {
             var rib = new Spine(stalk.Tip, -86 + lean, 165, -lean * 1.15f);
             this.Petal(rib, 82, Gamboge, Ivory.Mix(Gamboge, 0.3f), 0.55f);
@@ -245,28 +239,28 @@ internal sealed class BotanicalPlate() : Picture(239)
         }
     }
 
-    private void Rose()
+    private void PaintRose()
     {
         var cane = new Spine(new(1010, 930), -96, 470, 12, 6);
         foreach (
-            var (place, heading, length) in ((float, float, float)[])
-                [
-                    (0.15f, -165, 150),
-                    (0.25f, -20, 150),
-                    (0.55f, -175, 210),
-                    (0.7f, -10, 160),
-                    (1, -140, 190),
-                    (1, -50, 180),
-                ]
+            var (place, heading, length) in new (float, float, float)[]
+            {
+                (0.15f, -165, 150),
+                (0.25f, -20, 150),
+                (0.55f, -175, 210),
+                (0.7f, -10, 160),
+                (1, -140, 190),
+                (1, -50, 180),
+            }
         )
             this.Sprig(new(cane[place], heading, length, Dice.Spread(30)), 84, 0.6f, Bottle, 0.14f);
         this.Stalk(cane, 13, Olive.Shaded(0.15f));
         foreach (var (at, heading, _) in cane.Path.Walk(26))
             this.Flick(at, heading + Dice.Pick(-110, 110), 19, 7, Crimson.Shaded(0.3f));
-        foreach (var shoot in (Spine[])[new(cane.Tip, -84, 270, 24), new(cane.Tip, -58, 250, -4)])
+        foreach (var shoot in new Spine[] { new(cane.Tip, -84, 270, 24), new(cane.Tip, -58, 250, -4) })
         {
             this.Stalk(shoot, 7, Olive);
-            foreach (int lean in (int[])[-22, 22, 0])
+            foreach (int lean in new[] { -22, 22, 0 })
                 this.Petal(
                     new(shoot.Tip, shoot.Heading(1) + lean, 68, -lean * 1.6f),
                     36,
@@ -274,16 +268,16 @@ internal sealed class BotanicalPlate() : Picture(239)
                     Madder.Lit(0.2f),
                     0.7f
                 );
-            foreach (int lean in (int[])[-44, 44, 4])
+            foreach (int lean in new[] { -44, 44, 4 })
                 this.Blade(new(shoot.Tip, shoot.Heading(1) + lean, 52, -lean), 13, Olive);
         }
 
-        Bloom(new(1085, 680), 100, Madder.Lit(0.5f));
-        Bloom(new(835, 640), 84, Crimson.Mix(Madder, 0.4f));
-        Bloom(new(960, 460), 165, Madder);
+        PaintBloom(new(1085, 680), 100, Madder.Lit(0.5f));
+        PaintBloom(new(835, 640), 84, Crimson.Mix(Madder, 0.4f));
+        PaintBloom(new(960, 460), 165, Madder);
     }
 
-    private void Bloom(SKPoint at, float radius, SKColor colour)
+    private void PaintBloom(SKPoint at, float radius, SKColor colour)
     {
         SKColor[] tones =
         [
@@ -309,7 +303,7 @@ internal sealed class BotanicalPlate() : Picture(239)
         }
     }
 
-    private void Poppy(SKPoint head)
+    private void PaintPoppy(SKPoint head)
     {
         var stalk = new Spine(head, 84, 330, 14, 6);
         foreach (var rib in Dice.Fountain(stalk.Tip, 6, 170, 55))
@@ -323,22 +317,22 @@ internal sealed class BotanicalPlate() : Picture(239)
         }
 
         this.Stalk(stalk, 8, Olive);
-        Roots(stalk.Tip, 40);
+        PaintRoots(stalk.Tip, 40);
         this.Poppy(head, 118, Crimson.Mix(Amber, 0.25f));
     }
 
-    private void Strawberry(SKPoint crown)
+    private void PaintStrawberry(SKPoint crown)
     {
-        Roots(crown, 66);
+        PaintRoots(crown, 66);
         foreach (var stalk in Dice.Fountain(crown, 4, 170, 34))
         {
             this.Stalk(stalk, 5, Olive);
-            foreach (int turn in (int[])[-75, 75, 0])
+            foreach (int turn in new[] { -75, 75, 0 })
                 this.Leaf(new(stalk.Tip, stalk.Heading(1) + turn, 72), 52, Dice.Vary(Bottle.Lit(0.1f)), 0.22f, 0.58f);
         }
 
         var berry = Svg("M0 2C34 -10 36 30 8 60Q0 66 -8 60C-36 30 -34 -10 0 2Z");
-        foreach (int lean in (int[])[-44, 40, -22, 20])
+        foreach (int lean in new[] { -44, 40, -22, 20 })
         {
             var stalk = new Spine(
                 crown,
@@ -354,11 +348,14 @@ internal sealed class BotanicalPlate() : Picture(239)
                 this.Blade(sepal, 8, Olive);
         }
 
-        this.Blossom(crown + new SKPoint(-24, -140), 30, Paper, Ivory);
-        this.Blossom(crown + new SKPoint(36, -120), 26, Paper, Ivory);
+        foreach (var stalk in new Spine[] { new(crown, -92, 150, -14), new(crown, -84, 120, 20) })
+        {
+            this.Stalk(stalk, 3.5f, Olive);
+            this.Blossom(stalk.Tip, stalk.Length / 5, Paper, Ivory);
+        }
     }
 
-    private void Bluebell(Spine stalk)
+    private void PaintBluebell(Spine stalk)
     {
         foreach (var rib in Dice.Fountain(stalk.Root, 5, 130, 8))
             this.Blade(rib, 18, Olive);
@@ -371,7 +368,7 @@ internal sealed class BotanicalPlate() : Picture(239)
                 this.Model(bell, Dice.Vary(Smalt), 7);
     }
 
-    private void Oak(Spine twig)
+    private void PaintOak(Spine twig)
     {
         this.Stalk(twig, 9, Sepia.Lit(0.15f));
         for (int i = 0; i < 6; i++)
@@ -392,7 +389,7 @@ internal sealed class BotanicalPlate() : Picture(239)
                 Stroke(Polyline(rib[place, -26], rib[place - 0.14f], rib[place, 26]), Sepia, 0.8f);
         }
 
-        foreach (float place in (float[])[0.2f, 0.45f, 0.58f])
+        foreach (float place in new float[] { 0.2f, 0.45f, 0.58f })
             using (this.At(twig[place], Dice.Spread(70)))
             {
                 Ripen(Oval(0, 32, 16, 25), Amber.Mix(Olive, 0.5f));
@@ -402,9 +399,9 @@ internal sealed class BotanicalPlate() : Picture(239)
             }
     }
 
-    private void Lavender(SKPoint root)
+    private void PaintLavender(SKPoint root)
     {
-        Roots(root, 36);
+        PaintRoots(root, 36);
         foreach (var stalk in Dice.Fountain(root, 7, 270, 9))
         {
             this.Stalk(stalk, 3.5f, Sage);
@@ -415,50 +412,18 @@ internal sealed class BotanicalPlate() : Picture(239)
             this.Blade(rib, 9, Sage);
     }
 
-    private void Fruit()
+    private void PaintFruit()
     {
-        Citrus(new(1655, 430), 62, Amber);
-        Citrus(new(1910, 365), 48, Gamboge);
-        Pomegranate(new(1190, 1030));
-        Pear(new(1290, 130));
-        Fig(new(930, 1070));
-        Fig(new(1640, 890));
+        this.Citrus(1655, 430, 62, Amber, Amber);
+        this.Citrus(1905, 365, 46, Gamboge, Gamboge.Lit(0.15f));
+        this.WholePomegranate(1265, 985, -62, 0.72f);
+        this.CutPomegranate(1165, 1068, -112, 0.74f);
+        PaintPear(new(1290, 130));
+        this.Fig(945, 1085, 14, 0.76f, cut: true);
+        this.Fig(1672, 862, -24, 0.72f, cut: false);
     }
 
-    private void Citrus(SKPoint at, float radius, SKColor colour)
-    {
-        using var pose = this.At(at, Dice.Between(0, 90), radius / 60);
-        Ripen(Circle(0, 0, 60), colour);
-        Dot(0, 0, 54, Ivory);
-        var segment = Svg("M7 0L44 -13Q54 0 44 13Z");
-        for (int i = 0; i < 10; i++)
-        {
-            Canvas.RotateDegrees(36);
-            FillAcross(segment, colour.Lit(0.35f), colour);
-            foreach (var cell in Dice.Over(segment, 5))
-                this.Flick(cell, cell.Y * 2, 7, 2, Dice.Pick(Ivory, Crimson).Faded(0.35f));
-        }
-    }
-
-    private void Pomegranate(SKPoint at)
-    {
-        var fruit = Svg(
-            "M-14 -74L-24 -102L-8 -92L0 -108L8 -92L24 -102L14 -74C100 -60 100 78 0 78C-100 78 -100 -60 -14 -74Z"
-        );
-        using (At(at.X + 80, at.Y - 50, 24))
-            Ripen(fruit, Crimson.Mix(Amber, 0.2f));
-        using var pose = At(at.X - 20, at.Y + 30, -16);
-        Ripen(fruit, Crimson);
-        FillRound(Oval(0, 3, 69, 67), Ivory.Mix(Gamboge, 0.3f), 0.1f);
-        for (int chamber = 0; chamber < 5; chamber++)
-        {
-            Canvas.RotateDegrees(72, 0, 3);
-            foreach (var seed in Dice.Over(Svg("M10 3L50 -24Q72 3 50 30Z"), 7))
-                this.Berry(seed, 6, Dice.Vary(Crimson, 1.5f));
-        }
-    }
-
-    private void Pear(SKPoint at)
+    private void PaintPear(SKPoint at)
     {
         var pear = Svg("M0 -78C26 -78 24 -40 40 -16C76 36 44 76 0 72C-44 76 -76 36 -40 -16C-24 -40 -26 -78 0 -78Z");
         foreach (int side in Sides)
@@ -477,20 +442,7 @@ internal sealed class BotanicalPlate() : Picture(239)
         }
     }
 
-    private void Fig(SKPoint at)
-    {
-        var fig = Svg("M-6 -70H6C8 -36 54 -24 54 16C54 68 -54 68 -54 16C-54 -24 -8 -36 -6 -70Z");
-        using var pose = this.At(at, Dice.Spread(30));
-        Ripen(fig, Plum);
-        Canvas.Scale(0.9f);
-        Fill(fig, Ivory.Mix(Olive, 0.15f));
-        Fill(Oval(0, 14, 41, 34), Radial(new(0, 14), 42, Plum, Crimson, Madder.Lit(0.25f)));
-        using (At(0, 14))
-            foreach (float radius in (float[])[36, 24])
-                this.Stamens(34, radius, Madder.Lit(0.4f), Gamboge.Lit(0.3f));
-    }
-
-    private void Creatures()
+    private void PaintCreatures()
     {
         this.Moth(new(660, 760), -14, 200, Amber.Mix(Sepia, 0.45f), Madder.Mix(Amber, 0.4f));
         this.Butterfly(new(1665, 660), -12, 150, Violet, Smalt.Lit(0.25f));
@@ -500,17 +452,28 @@ internal sealed class BotanicalPlate() : Picture(239)
         this.Beetle(new(735, 430), 14, 88, Rgb(0x2C9060));
         this.Beetle(new(1910, 890), -10, 76, Smalt.Shaded(0.3f));
         this.Beetle(new(250, 90), 30, 58, Crimson, Sepia.Shaded(0.6f));
-        this.Bee(new(1550, 240), -130, 60);
+        this.Bee(new(1535, 235), -130, 60);
+        PaintSnail(new(305, 650), Amber);
+    }
+
+    private void PaintSnail(SKPoint at, SKColor shell)
+    {
+        using var pose = this.At(at, -10, 0.8f);
+        Stroke(Svg("M36 2 L34 -22 M40 2 L50 -18"), Sepia, 2);
+        this.Model(Svg("M-52 28 Q-10 10 22 12 C26 -6 48 -4 46 10 C44 34 0 32 -52 28Z"), Paper.Mix(Sepia, 0.35f), 4);
+        FillRound(Circle(-6, -6, 29), shell, 0.45f);
+        using (At(-6, -6))
+            Stroke(Curve([.. Enumerable.Range(0, 22).Select(i => Polar(i * 1.36f, i * 45 - 200))]), Sepia, 2);
     }
 
     /// <summary>Puts ever smaller specimens wherever the paper is still bare.</summary>
     private void FillGaps()
     {
-        foreach (float radius in (float[])[58, 44, 32, 23, 15])
+        foreach (float radius in new float[] { 58, 44, 32, 23, 15 })
         foreach (var at in Dice.Scatter(SKRect.Inflate(Sheet, -40 - radius, -40 - radius), 11))
             if (IsBare(at, radius + 5))
                 using (this.At(at, Dice.Spread(70), radius / 50))
-                    Specimen(radius);
+                    PaintSpecimen(radius);
     }
 
     /// <summary>Hatches the shadows with fine lines, as the copper plate under the colour would.</summary>
@@ -531,7 +494,7 @@ internal sealed class BotanicalPlate() : Picture(239)
             .Select(at => Bitmap.GetPixel((int)at.X, (int)at.Y))
             .All(colour => colour is { Red: > 195, Green: > 180, Blue: > 138 and < 215 });
 
-    private void Specimen(float radius)
+    private void PaintSpecimen(float radius)
     {
         var stem = new Spine(new(0, 52), -98, 70, 22);
         var colour = Dice.Pick(Madder, Smalt, Gamboge, Violet, Crimson, Amber);
@@ -545,14 +508,14 @@ internal sealed class BotanicalPlate() : Picture(239)
             case 1:
                 this.Sprig(stem, 40, 0.5f, green, 0.2f);
                 foreach (var at in Dice.Over(Circle(0, -18, 20), 12))
-                    this.Berry(at, 8.5f, colour.Shaded(0.2f));
+                    this.Bead(at, 8.5f, colour.Shaded(0.2f));
                 break;
             case 2:
                 this.Fern(new(stem.Root, -105, 112, 36), green, 0.28f);
                 break;
             case 3:
                 this.Sprig(stem, 36, 0.45f, green);
-                foreach (int heading in (int[])[-160, -80, 0])
+                foreach (int heading in new[] { -160, -80, 0 })
                     this.Blossom(stem.Tip + Polar(19, heading), 17, Ivory, colour);
                 break;
             case 4:
@@ -561,9 +524,10 @@ internal sealed class BotanicalPlate() : Picture(239)
             case 5:
                 this.Blossom(SKPoint.Empty, 44, Ivory, colour);
                 break;
-            case 6:
+            case 6 when Dice.Chance(0.6f):
                 this.Beetle(SKPoint.Empty, 0, 72, colour.Shaded(0.15f));
                 break;
+
             default:
                 this.Sprig(stem, 44, 0.4f, green);
                 break;

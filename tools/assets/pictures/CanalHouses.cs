@@ -1,9 +1,3 @@
-using Jigsaw.Assets.Painting;
-using SkiaSharp;
-using static Jigsaw.Assets.Painting.Colours;
-using static Jigsaw.Assets.Painting.Gouache;
-using static Jigsaw.Assets.Painting.Shapes;
-
 namespace Jigsaw.Assets.Pictures;
 
 /// <summary>Gabled houses along a canal on an autumn afternoon.</summary>
@@ -40,12 +34,15 @@ internal sealed class CanalHouses() : Picture(21)
     private static readonly SKColor[] Water = Palette(0x1C4450, 0x22647C, 0x3480A8);
     private static readonly SKColor[] Daylight = Palette(0xFFE8C0, 0xF0DEC4, 0xB4B4CC);
 
-    /// <summary>Gables a hundred units wide, standing on their base line: stepped, bell, neck, spout and cornice.</summary>
+    /// <summary>
+    /// Gables a hundred units wide, standing on their base line: stepped, bell, neck, spout and cornice.
+    /// </summary>
     private static readonly string[] Gables =
     [
         "M0 0 V-16 H10 V-33 H20 V-50 H30 V-67 H40 V-86 H60 V-67 H70 V-50 H80 V-33 H90 V-16 H100 V0",
         "M0 0 V-8 C22 -10 26 -36 27 -62 C30 -90 70 -90 73 -62 C74 -36 78 -10 100 -8 V0",
-        "M0 0 C-2 -22 14 -18 16 -28 C18 -42 26 -40 27 -52 V-72 H22 L50 -92 L78 -72 H73 V-52 C74 -40 82 -42 84 -28 C86 -18 102 -22 100 0",
+        "M0 0 C-2 -22 14 -18 16 -28 C18 -42 26 -40 27 -52 V-72 H22 L50 -92 L78 -72 H73 V-52"
+            + "C74 -40 82 -42 84 -28 C86 -18 102 -22 100 0",
         "M0 0 V-6 H6 L40 -72 V-88 H60 V-72 L94 -6 H100 V0",
         "M0 0 V-52 H-3 V-58 H28 Q50 -86 72 -58 H103 V-52 H100 V0",
     ];
@@ -82,8 +79,8 @@ internal sealed class CanalHouses() : Picture(21)
     {
         FillDown(Box(0, 0, Width, Waterline), Palette(0x3484CC, 0x84C0E8, 0xF4E4D0, 0xF4D8A0));
         this.CloudBanks(520, new(-200, 100), Palette(0xA0ACDC, 0xE0CCE0, 0xFCE8DC, 0xFFFCF8), 0.47f);
-        this.Rework(new SKRect(0, -10, Width, 480), 32, 1.1f, _ => -8);
-        foreach (var at in Dice.Scatter(new SKRect(700, 20, 1500, 120), 170))
+        this.Comb(Box(0, 0, Width, 480), _ => -8, 38, 8, contrast: 0.03f, variety: 0.8f);
+        foreach (var at in new SKPoint[] { new(820, 90), new(960, 50), new(1060, 110), new(1560, 60), new(1720, 80) })
             this.FlyingGull(at.X, at.Y, Dice.Between(0.4f, 0.7f));
     }
 
@@ -135,7 +132,7 @@ internal sealed class CanalHouses() : Picture(21)
         }
 
         PaintBrickwork(wall, brick, 7);
-        var shutter = Dice.Chance(0.35f) ? Dice.Pick(Gloss[0], Gloss[1]) : SKColors.Transparent;
+        var shutter = Dice.Chance(0.35f) ? Dice.Pick(Gloss[..5]) : SKColors.Transparent;
         for (int storey = 0; storey < storeys; storey++)
             PaintStorey(eaves + 9 + storey * 51, shutter);
         PaintGroundFloor();
@@ -227,13 +224,13 @@ internal sealed class CanalHouses() : Picture(21)
     private void PaintFlowerBox(float x, float y, float scale)
     {
         using var place = At(x, y, 0, scale);
-        FillDown(Box(-28, -2, 56, 15, 2), Bricks[6], Bark);
+        FillDown(Facet(-31, 0, 31, 0, 27, 17, -27, 17), Bricks[9].Lit(0.2f), Bricks[6]);
         var petal = Dice.Pick(Petals);
         foreach (float side in new float[] { -18, 18, 0 })
-            this.LeafMass(new(side, Dice.Between(-8, 2)), 15, Greens, 8, -1);
+            this.Foliage(new(side, Dice.Between(-10, -4)), 15, 8, Greens);
         for (int i = 0; i < 30; i++)
             FillRound(
-                Dice.Blob(Dice.Spread(30), Dice.Between(-20, 6), 3.6f, 3.4f, 0.3f),
+                Dice.Blob(Dice.Spread(30), Dice.Between(-22, 0), 3.6f, 3.4f, 0.3f),
                 Dice.Chance(0.75f) ? petal : Dice.Pick(Petals)
             );
     }
@@ -270,7 +267,7 @@ internal sealed class CanalHouses() : Picture(21)
         for (float x = 1000; x < Width; x += 46)
             Line(x, Street + 11, x + (x - 1300) * 0.35f, Edge, Shade.Faded(0.2f), 1.5f);
         foreach (var at in Dice.Scatter(bank.Bounds, 7).Where(at => Noise.Smooth(at.X / 90, at.Y / 20) > 0.52f))
-            this.Touch(at, 12, 5, Dice.Spread(25), Dice.Pick(Amber, Amber, Russet).At(Dice.Between(0.4f, 1)));
+            this.Touch(at, Dice.Spread(25), 12, 5, Dice.Pick(Amber, Amber, Russet).At(Dice.Between(0.4f, 1)));
         var wall = Box(1108, Edge, Width - 1108, BridgeFoot - Edge);
         PaintBrickwork(wall, Bricks[3], 21);
         FillDown(wall, Shade.Faded(0), Greens[0].Faded(0.35f));
@@ -281,11 +278,11 @@ internal sealed class CanalHouses() : Picture(21)
             this.LeafSpray(new(x, Edge + 22), Dice.Between(24, 44), Dice.Pick(Greens, Russet), 11);
         PaintTree(1880, Edge - 14, 560, Amber);
         PaintFlowerStall(1400, Edge - 16);
-        PaintBicycle(1710, Edge - 8, 0.9f);
-        foreach (var (x, coat) in new[] { (1200, Gloss[3]), (1245, Gloss[2]), (1570, Gloss[0]) })
+        PaintBicycle(1838, Edge - 8, 0.9f);
+        foreach (var (x, coat) in new[] { (1190, Gloss[3]), (1245, Gloss[2]), (1545, Gloss[0]), (1715, Gloss[4]) })
         {
             Fill(Oval(x + 30, Edge - 22, 46, 5), Shade.Faded(0.35f));
-            this.Passerby(x, Edge - 20, 126, coat);
+            this.Passerby(x, Edge - 20, Dice.Between(114, 130), coat, facing: x < 1400 ? 1 : -1);
         }
     }
 
@@ -307,7 +304,7 @@ internal sealed class CanalHouses() : Picture(21)
     private void PaintBridge()
     {
         SKPoint[] deck = [.. Enumerable.Range(0, 29).Select(i => new SKPoint(i * 40 - 10, Deck(i * 40 - 10)))];
-        foreach (float x in new float[] { 210, 560, 610, 900 })
+        foreach (float x in new float[] { 205, 535, 575 })
             this.Passerby(x, Deck(x) + 4, Dice.Between(122, 138), Dice.Pick(Gloss));
         (float X, float Half, float Rise)[] arches = [(110, 112, 122), (470, 176, 168), (850, 126, 118)];
         var face = Polygon([.. deck, new(1110, BridgeFoot), new(-10, BridgeFoot)]);
@@ -345,7 +342,7 @@ internal sealed class CanalHouses() : Picture(21)
         int count = 0;
         foreach (var (at, heading, _) in ring.Walk(17).Where(step => step.At.Y < BridgeFoot - 6))
         {
-            using var stone = At(at.X, at.Y, heading);
+            using var stone = this.At(at, heading);
             Fill(Box(-8, -13, 16, 27, 2), Dice.Vary(count++ % 3 == 0 ? Sandstone : Bricks[3], 1.4f));
         }
     }
@@ -358,7 +355,7 @@ internal sealed class CanalHouses() : Picture(21)
             float mirrored = BridgeFoot - (at.Y - BridgeFoot) * 1.35f;
             float source = at.X + 26 * (Noise.Smooth(at.X / 90, at.Y / 7) - 0.5f);
             if (face.Contains(source, mirrored) && Noise.Smooth(at.X / 70, at.Y / 5, 2) > (at.Y - BridgeFoot) / 330)
-                this.Touch(at, Dice.Between(14, 34), 4, 0, above(source, mirrored).Mix(Water[0], 0.22f).Faded(0.85f));
+                this.Touch(at, 0, Dice.Between(14, 34), 4, above(source, mirrored).Mix(Water[0], 0.22f).Faded(0.85f));
         }
     }
 
@@ -368,7 +365,7 @@ internal sealed class CanalHouses() : Picture(21)
         {
             FillDown(Box(left, BridgeFoot - 26, right - left, 30), Greens[1].Faded(0), Iron.Faded(0.8f));
             foreach (var at in Dice.Scatter(new SKRect(left, BridgeFoot, right, BridgeFoot + 12), 13))
-                this.Touch(at, Dice.Between(20, 50), 2.6f, 0, Water[2].Lit(Dice.Between(0, 0.6f)));
+                this.Touch(at, 0, Dice.Between(20, 50), 2.6f, Water[2].Lit(Dice.Between(0, 0.6f)));
         }
     }
 
@@ -382,7 +379,7 @@ internal sealed class CanalHouses() : Picture(21)
             PaintLamp(x, Deck(x));
         foreach (float x in new float[] { 130, 470, 800, 1020 })
             PaintFlowerBox(x, Deck(x) - 58, 1.5f);
-        foreach (float x in new float[] { 305, 660, 925 })
+        foreach (float x in new float[] { 320, 680, 920 })
             PaintBicycle(x, Deck(x) - 4, 0.95f);
     }
 
@@ -427,9 +424,9 @@ internal sealed class CanalHouses() : Picture(21)
         for (float down = 0; down < 76; down += 2.5f)
             this.Touch(
                 new(Dice.Spread(90), down),
+                0,
                 Dice.Between(260, 420),
                 4.5f,
-                0,
                 (down < 34 ? Iron : Dice.Pick(paint, paint, Sunlight)).Faded(0.65f)
             );
         var cabin = Box(-150, -108, 320, 76);
@@ -445,8 +442,8 @@ internal sealed class CanalHouses() : Picture(21)
         FillDown(Svg("M-162 -106 Q-156 -122 -130 -122 H150 Q176 -122 182 -106Z"), Trim, Sandstone.Shaded(0.25f));
         FillAcross(Svg("M96 -120 V-152 H90 L101 -162 L112 -152 H106 V-120Z"), Bricks[1].Lit(0.4f), Iron);
         foreach (float pot in new float[] { -110, -46, 140 })
-            PaintFlowerBox(pot + Dice.Spread(10), -130, Dice.Between(0.55f, 0.8f));
-        this.SittingCat(30, -121, Amber[2]);
+            PaintFlowerBox(pot + Dice.Spread(10), -132, Dice.Between(0.6f, 0.8f));
+        PaintHeron(56, -121);
         PaintBicycle(-196, -42, 0.55f);
         var hull = Svg("M-262 -66 Q-200 -38 -100 -38 H140 Q210 -40 240 -54 Q244 -14 216 4 H-206 Q-256 -10 -262 -66Z");
         FillDown(hull, Gloss[1].Lit(0.2f), Gloss[1], Iron);
@@ -461,14 +458,27 @@ internal sealed class CanalHouses() : Picture(21)
         }
     }
 
+    private void PaintHeron(float x, float y)
+    {
+        using var place = At(x, y, 0, 0.8f, mirrored: true);
+        var slate = Bricks[1].Lit(0.5f);
+        Stroke(Svg("M-2 -36 L-5 -18 L-2 0 h6 M4 -36 L3 -18 L6 0 h6"), Amber[2], 1.8f);
+        Fill(Taper(Svg("M8 -50 C26 -60 4 -74 10 -84 Q13 -90 19 -88"), 13, 6), Trim);
+        this.Model(Svg("M14 -60 C20 -38 0 -32 -30 -26 C-22 -48 -6 -66 14 -60Z"), slate, 3);
+        Stroke(Svg("M6 -54 Q0 -38 -22 -31 M20 -91 Q8 -94 -2 -86"), Iron, 2);
+        Fill(Facet(19, -91, 40, -85, 19, -85), Amber[2]);
+        Dot(17, -88, 1, Iron);
+    }
+
     private void PaintSwan(float x, float y, float scale)
     {
         using var place = At(x, y, 0, scale, mirrored: true);
         for (float down = 2; down < 40; down += 4)
-            this.Touch(new(Dice.Spread(12), down), 110 - down * 1.6f, 4, 0, Trim.Faded(0.45f));
+            this.Touch(new(Dice.Spread(12), down), 0, 110 - down * 1.6f, 4, Trim.Faded(0.45f));
         FillDown(
             Svg(
-                "M-44 2 C-62 -14 -34 -42 -38 -62 Q-42 -70 -50 -62 L-55 -68 C-48 -86 -26 -80 -27 -60 C-27 -44 -40 -28 -30 -22 Q10 -34 60 -28 Q52 -2 34 3Z"
+                "M-44 2 C-62 -14 -34 -42 -38 -62 Q-42 -70 -50 -62 L-55 -68 C-48 -86 -26 -80 -27 -60"
+                    + "C-27 -44 -40 -28 -30 -22 Q10 -34 60 -28 Q52 -2 34 3Z"
             ),
             Trim,
             Trim,
@@ -507,13 +517,13 @@ internal sealed class CanalHouses() : Picture(21)
     private void PaintFallingLeaves()
     {
         foreach (var at in Dice.Scatter(Sheet, 150))
-            this.Touch(at, 17, 7, Dice.Between(0, 180), Amber.At(Dice.Between(0.4f, 1)));
+            this.Touch(at, Dice.Between(0, 180), 17, 7, Amber.At(Dice.Between(0.4f, 1)));
         foreach (var at in Dice.Scatter(new SKRect(0, BridgeFoot + 10, 1150, Height), 70))
             this.Touch(
                 at,
+                Dice.Spread(20),
                 Dice.Between(14, 24),
                 7,
-                Dice.Spread(20),
                 Dice.Pick(Amber, Russet).At(Dice.Between(0.5f, 1))
             );
     }

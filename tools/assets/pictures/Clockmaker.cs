@@ -1,9 +1,3 @@
-using Jigsaw.Assets.Painting;
-using SkiaSharp;
-using static Jigsaw.Assets.Painting.Colours;
-using static Jigsaw.Assets.Painting.Gouache;
-using static Jigsaw.Assets.Painting.Shapes;
-
 namespace Jigsaw.Assets.Pictures;
 
 /// <summary>A clockmaker's wall and bench by lamplight. No two clocks agree.</summary>
@@ -55,17 +49,12 @@ internal sealed class Clockmaker() : Picture(29)
         PaintBench();
         PaintBenchClocks();
         PaintWorkInHand();
-        PaintCat(1680, 985);
+        PaintClockworkOwl(1640, 1010);
         PaintClockworkMouse(1915, 1010);
         PaintLamp();
         PaintLamplight();
-        this.FinishByHand(1.2f);
+        this.FinishByHand();
     }
-
-    private static SKPath Star(int points, float outer, float inner) =>
-        Polygon([
-            .. Enumerable.Range(0, 2 * points).Select(i => Polar(i % 2 == 0 ? outer : inner, i * 180f / points - 90)),
-        ]);
 
     private void PaintWallpaper()
     {
@@ -77,33 +66,31 @@ internal sealed class Clockmaker() : Picture(29)
             var print = Dice.Vary(Turquoise.Mix(Wallpaper, 0.45f));
             Stroke(Svg("M0 -66 C4 -36 52 -34 52 0 C52 34 4 36 0 66"), Brass.Faded(0.45f), 2);
             for (int leaf = -3; leaf <= 3; leaf++)
-                this.Touch(new SKPoint(0, 10) + Polar(22, leaf * 37 - 90), 30, 11, leaf * 37 - 90, print);
-            Dot(0, 10, 6, Dice.Pick(Copper, Brass).Faded(0.8f));
-            this.Touch(new(0, 32), 24, 9, 90, print);
+                this.Touch(new SKPoint(0, 10) + Polar(22, leaf * 37 - 90), leaf * 37 - 90, 30, 11, print);
+            this.Floret(
+                0,
+                10,
+                Dice.Between(7, 14),
+                Dice.Pick(Copper, Brass, Enamel, Lacquer).Faded(0.65f),
+                Brass,
+                Dice.Count(4, 7)
+            );
+            this.Touch(new(0, 32), 90, 24, 9, print);
         }
     }
 
-    private void Bevel(SKPath shape, SKColor colour, float width)
-    {
-        using var clip = Inside(shape);
-        using (At(width * 0.6f, width * 0.6f))
-            Stroke(shape, colour.Lit(0.55f).Faded(0.7f), width * 0.7f);
-        using (At(-width * 0.4f, -width * 0.4f))
-            Stroke(shape, colour.Shaded(0.7f).Faded(0.55f), width * 0.7f);
-        Stroke(shape, colour.Shaded(0.7f), 1.6f);
-    }
-
-    private void Wood(SKPath shape, SKColor colour, float depth = 0, float grain = 90)
+    private void PaintWood(SKPath shape, SKColor colour, float depth = 0, float grain = 90)
     {
         if (depth > 0)
             Shadow(shape, depth, depth, depth / 2, 0.65f);
         FillAcross(shape, colour.Lit(0.14f), colour, colour.Shaded(0.35f));
         this.Scumble(shape, colour.Shaded(0.6f).Faded(0.3f), 15, grain);
         this.Scumble(shape, Lamplight.Faded(0.14f), 22, grain);
-        Bevel(shape, colour, 4);
+        this.Round(shape, 3, colour.Shaded(0.7f).Faded(0.6f), colour.Lit(0.55f).Faded(0.8f));
+        Stroke(shape, colour.Shaded(0.7f), 1);
     }
 
-    private void Metal(SKPath shape, SKColor colour, float depth = 0)
+    private void PaintMetal(SKPath shape, SKColor colour, float depth = 0)
     {
         if (depth > 0)
             Shadow(shape, depth, depth, depth / 2, 0.6f);
@@ -128,7 +115,7 @@ internal sealed class Clockmaker() : Picture(29)
     {
         using var place = At(x, y, 0, radius / 100);
         var (face, marks) = (ground ?? Dice.Vary(Enamel, 0.6f), ground is null ? Ink : Lamplight);
-        Metal(Circle(0, 0, 100), bezel, 3);
+        PaintMetal(Circle(0, 0, 100), bezel, 3);
         Fill(Circle(0, 0, 88), Radial(new(8, 10), 100, face.Lit(0.15f), face, face, face.Mix(Walnut, 0.55f)));
         Stroke(Circle(0, 0, 88), bezel.Shaded(0.6f), 2);
         Stroke(Circle(0, 0, 77), marks, 0.9f);
@@ -140,9 +127,9 @@ internal sealed class Clockmaker() : Picture(29)
         for (int petal = 0; petal < petals; petal++)
             this.Touch(
                 Polar(24, petal * 360f / petals),
+                petal * 360f / petals,
                 30,
                 110f / petals,
-                petal * 360f / petals,
                 ornament.Faded(0.5f)
             );
         Stroke(Circle(0, 0, 45), marks, 0.8f);
@@ -189,7 +176,7 @@ internal sealed class Clockmaker() : Picture(29)
             Fill(hand, colour);
         }
 
-        Metal(Circle(0, 0, 5.5f), Brass);
+        PaintMetal(Circle(0, 0, 5.5f), Brass);
     }
 
     private void PaintGear(float x, float y, float radius, SKColor metal)
@@ -213,9 +200,9 @@ internal sealed class Clockmaker() : Picture(29)
             );
         }
 
-        Metal(wheel, metal, 2 + radius / 20);
+        PaintMetal(wheel, metal, 2 + radius / 20);
         Stroke(Circle(0, 0, radius * 0.86f - 4), metal.Shaded(0.5f), 0.8f);
-        Metal(Circle(0, 0, radius * 0.16f + 1), Steel);
+        PaintMetal(Circle(0, 0, radius * 0.16f + 1), Steel);
         Dot(0, 0, radius * 0.05f + 1, Lacquer.Shaded(0.3f));
     }
 
@@ -225,25 +212,25 @@ internal sealed class Clockmaker() : Picture(29)
             Stroke(course, Ink.Faded(0.45f), 5);
         foreach (var (at, heading, _) in course.Walk(8))
         {
-            using var link = At(at.X, at.Y, heading);
+            using var link = this.At(at, heading);
             Stroke(Oval(0, 0, 4.6f, 2.6f), metal.Lit(Dice.Between(0, 0.6f)), 1.7f);
         }
     }
 
     private void PaintPendulum(float x, float y, float length, float bob)
     {
-        using var place = At(x, y, Dice.Spread(6));
+        using var place = At(x, y, Dice.Spread(600 / length));
         for (int rod = -1; rod <= 1; rod++)
             Line(rod * bob / 6, 0, rod * bob / 6, length, rod == 0 ? Steel : Brass, bob / 11);
-        Metal(Circle(0, length, bob), Brass, 5);
+        PaintMetal(Circle(0, length, bob), Brass, 5);
         Canvas.Translate(0, length);
-        Metal(Star(12, bob * 0.75f, bob * 0.4f), Copper);
+        PaintMetal(Starburst(12, bob * 0.75f, bob * 0.4f), Copper);
     }
 
     private void PaintFinial(float x, float y)
     {
         using var place = At(x, y);
-        Metal(Svg("M-9 0 L-4 -9 C-18 -18 -10 -30 -3 -32 L0 -50 L3 -32 C10 -30 18 -18 4 -9 L9 0Z"), Brass, 3);
+        PaintMetal(Svg("M-9 0 L-4 -9 C-18 -18 -10 -30 -3 -32 L0 -50 L3 -32 C10 -30 18 -18 4 -9 L9 0Z"), Brass, 3);
     }
 
     private void PaintColumn(float x, float top, float height, SKColor colour)
@@ -251,44 +238,45 @@ internal sealed class Clockmaker() : Picture(29)
         FillAcross(Box(x - 7, top, 14, height), colour, colour.Lit(0.45f), colour, colour.Shaded(0.7f));
         for (float y = top + 14; y < top + height - 14; y += 11)
             Line(x - 6, y + 3, x + 6, y - 3, colour.Shaded(0.6f), 1.6f);
-        Metal(Box(x - 10, top, 20, 11, 3), Brass);
-        Metal(Box(x - 10, top + height - 11, 20, 11, 3), Brass);
+        PaintMetal(Box(x - 10, top, 20, 11, 3), Brass);
+        PaintMetal(Box(x - 10, top + height - 11, 20, 11, 3), Brass);
     }
 
     private void PaintLongcaseClock(float x, float y)
     {
         using var place = At(x, y);
-        Wood(Box(-88, -480, 176, 490), Mahogany, 16);
-        var door = Svg("M-58 -60 V-390 Q0 -460 58 -390 V-60Z");
+        PaintWood(Box(-88, -480, 176, 490), Mahogany, 16);
+        var door = Svg("M-58 10 V-390 Q0 -460 58 -390 V10Z");
         FillDown(door, Ink, Walnut.Shaded(0.3f));
-        PaintPendulum(0, -410, 285, 42);
+        PaintPendulum(0, -410, 325, 42);
         foreach (var (left, top) in new[] { (-34, -330), (34, -284) })
         {
             PaintChain(Sweep(left, -405, left, top), Brass);
-            Metal(Box(left - 13, top, 26, 90, 5), Brass, 4);
+            PaintMetal(Box(left - 13, top, 26, 90, 5), Brass, 4);
         }
 
         Stroke(door, Brass, 4);
-        PaintColumn(-74, -450, 400, Oak);
-        PaintColumn(74, -450, 400, Oak);
-        Wood(Box(-104, -42, 208, 46), Mahogany, 5, 0);
-        Wood(
+        PaintColumn(-74, -450, 470, Oak);
+        PaintColumn(74, -450, 470, Oak);
+
+        PaintWood(
             Svg(
-                "M-118 -480 V-740 H-128 V-758 C-70 -760 -70 -816 -24 -806 Q-10 -790 -24 -778 Q0 -756 24 -778 Q10 -790 24 -806 C70 -816 70 -760 128 -758 V-740 H118 V-480Z"
+                "M-118 -480 V-740 H-128 V-758 C-70 -760 -70 -816 -24 -806 Q-10 -790 -24 -778 Q0 -756 24 -778"
+                    + "Q10 -790 24 -806 C70 -816 70 -760 128 -758 V-740 H118 V-480Z"
             ),
             Mahogany,
             14
         );
-        Metal(Box(-88, -676, 176, 176), Brass);
+        PaintMetal(Box(-88, -676, 176, 176), Brass);
         this.Scumble(Box(-88, -676, 176, 176), Walnut, 7, 45);
-        Metal(Svg("M-72 -676 A72 68 0 0 1 72 -676Z"), Lapis);
+        PaintMetal(Svg("M-72 -676 A72 68 0 0 1 72 -676Z"), Lapis);
         foreach (var at in Dice.Scatter(new SKRect(-40, -722, 40, -690), 14))
-            Dot(at.X, at.Y, 1.8f, Lamplight);
+            this.Dot(at, 1.8f, Lamplight);
         FillRound(Circle(-12, -706, 21), Enamel);
         PaintDial(0, -588, 86, Brass);
         PaintColumn(-103, -720, 226, Oak);
         PaintColumn(103, -720, 226, Oak);
-        Wood(Box(-128, -490, 256, 22, 6), Mahogany, 6, 0);
+        PaintWood(Box(-128, -490, 256, 22, 6), Mahogany, 6, 0);
         PaintFinial(0, -768);
     }
 
@@ -299,17 +287,17 @@ internal sealed class Clockmaker() : Picture(29)
         {
             PaintChain(Sweep(left, 100, left, drop), Brass);
             var cone = Oval(left, drop + 38, 15, 42);
-            Wood(cone, Walnut, 8);
+            PaintWood(cone, Walnut, 8);
             using var clip = Inside(cone);
             foreach (var at in Dice.Scatter(cone.Bounds, 8))
                 FillRound(Circle(at.X, at.Y, 5), Oak);
         }
 
         PaintPendulum(0, 100, 100, 20);
-        Wood(Facet(-100, 112, -100, -70, 0, -166, 100, -70, 100, 112), Oak, 14);
+        PaintWood(Facet(-100, 112, -100, -70, 0, -166, 100, -70, 100, 112), Oak, 14);
         for (float plank = -80; plank < 100; plank += 20)
             Line(plank, MathF.Abs(plank) - 160, plank, 110, Walnut, 1.5f);
-        Wood(Facet(-146, -52, 0, -200, 146, -52, 130, -36, 0, -164, -130, -36), Walnut, 8, 0);
+        PaintWood(Facet(-146, -52, 0, -200, 146, -52, 130, -36, 0, -164, -130, -36), Walnut, 8, 0);
         foreach (
             var (at, heading, _) in Svg("M-134 -40 L0 -178 L134 -40")
                 .Walk(27)
@@ -318,18 +306,18 @@ internal sealed class Clockmaker() : Picture(29)
             PaintCarvedLeaf(at, heading + Dice.Spread(60));
         PaintDial(0, 30, 68, Walnut);
         Fill(Svg("M-22 -52 V-92 A22 22 0 0 1 22 -92 V-52Z"), Ink);
-        Wood(Facet(22, -52, 22, -100, 44, -108, 44, -46), Lacquer);
+        PaintWood(Facet(22, -52, 22, -100, 44, -108, 44, -46), Lacquer);
         FillRound(
             Svg("M-40 -92 L-28 -95 C-24 -108 -8 -106 -6 -92 Q6 -84 28 -92 Q14 -62 -10 -64 Q-28 -68 -28 -86Z"),
             Enamel
         );
-        this.Touch(new(2, -79), 30, 13, -8, Turquoise);
+        this.Touch(new(2, -79), -8, 30, 13, Turquoise);
         Dot(-20, -96, 2, Ink);
     }
 
     private void PaintCarvedLeaf(SKPoint at, float heading)
     {
-        using var place = At(at.X, at.Y, heading);
+        using var place = this.At(at, heading);
         var leaf = Svg(
             "M-20 0 Q-18 -16 -8 -10 Q-2 -22 6 -10 Q16 -16 16 -6 L28 0 L16 6 Q16 16 6 10 Q-2 22 -8 10 Q-18 16 -20 0Z"
         );
@@ -341,24 +329,25 @@ internal sealed class Clockmaker() : Picture(29)
     private void PaintAstronomicalClock(float x, float y)
     {
         using var place = At(x, y);
-        Wood(Loop([.. Enumerable.Range(0, 96).Select(i => Polar(i % 4 == 0 ? 292 : 308, i * 3.75f))]), Mahogany, 20);
+        PaintWood(
+            Loop([.. Enumerable.Range(0, 96).Select(i => Polar(i % 4 == 0 ? 292 : 308, i * 3.75f))]),
+            Mahogany,
+            20
+        );
         foreach (var (at, _, _) in Circle(0, 0, 282).Walk(18.45f))
             FillRound(Circle(at.X, at.Y, 7), Brass, 0.6f);
-        Metal(Circle(0, 0, 268), Brass, 4);
+        PaintMetal(Circle(0, 0, 268), Brass, 4);
         FillRound(Circle(0, 0, 256), Enamel, 0.2f);
         for (float turn = 15; turn < 360; turn += 30)
         {
             using var turned = At(0, 0, turn);
-            var colour = Dice.Pick(Lacquer, Lapis, Turquoise);
-            for (float petal = 0; petal < 360; petal += 60)
-                this.Touch(new SKPoint(216, 0) + Polar(8, petal), 14, 8, petal, colour);
-            Dot(216, 0, 3.5f, Brass);
+            this.Floret(216, 0, 15, Dice.Pick(Lacquer, Lapis, Turquoise), Brass, Dice.Count(5, 8));
         }
 
         Dash(Circle(0, 0, 250), Ink, 4, 0.1f, 13);
         using (At(0, 0, 0, 2.2f))
             PaintNumerals(109, Ink);
-        Metal(Circle(0, 0, 186), Brass, 3);
+        PaintMetal(Circle(0, 0, 186), Brass, 3);
         var heavens = Circle(0, 0, 176);
         FillDown(heavens, Lapis.Shaded(0.3f), Lapis, Turquoise);
         using (Inside(heavens))
@@ -366,9 +355,10 @@ internal sealed class Clockmaker() : Picture(29)
         foreach (var (heading, scale) in new[] { (-136, 0.72f), (-8, 1) })
         {
             using var turned = At(0, 0, heading, scale);
-            Metal(
+            PaintMetal(
                 Svg(
-                    "M-50 -9 L0 -5 L130 -3 C140 -26 164 -20 176 -4 L244 0 L176 4 C164 20 140 26 130 3 L0 5 L-50 9 L-38 0Z"
+                    "M-50 -9 L0 -5 L130 -3 C140 -26 164 -20 176 -4 L244 0 L176 4 C164 20 140 26 130 3 L0 5"
+                        + "L-50 9 L-38 0Z"
                 ),
                 Brass,
                 5
@@ -376,19 +366,19 @@ internal sealed class Clockmaker() : Picture(29)
             Dot(153, 0, 8, Lacquer);
         }
 
-        Metal(Star(8, 22, 14), Copper, 3);
+        PaintMetal(Starburst(8, 22, 14), Copper, 3);
     }
 
     private void PaintHeavens()
     {
         foreach (var at in Dice.Scatter(new SKRect(-180, -180, 180, 100), 27))
         {
-            using var star = At(at.X, at.Y, Dice.Spread(30));
-            Fill(Star(5, Dice.Between(4, 8), 2.4f), Lamplight);
+            using var star = this.At(at, Dice.Spread(30));
+            Fill(Starburst(5, Dice.Between(4, 8), 2.4f), Lamplight);
         }
 
         Fill(Circle(0, 250, 206), Lacquer);
-        Metal(Circle(0, 250, 188), Walnut.Shaded(0.6f));
+        PaintMetal(Circle(0, 250, 188), Walnut.Shaded(0.6f));
         foreach (var (x, y, radius) in new[] { (-84, 126, 50), (78, 130, 56), (-4, 112, 46), (-30, 166, 30) })
             PaintGear(x, y, radius, Dice.Pick(Brass, Copper));
         var zodiac = Circle(-22, -38, 112);
@@ -402,17 +392,17 @@ internal sealed class Clockmaker() : Picture(29)
             ];
             Stroke(Polyline(stars), Brass, 0.9f);
             foreach (var star in stars)
-                Dot(star.X, star.Y, 2, Enamel);
+                this.Dot(star, 2, Enamel);
         }
 
         using (At(84, -84))
         {
-            Metal(Star(14, 50, 26), Brass, 4);
+            PaintMetal(Starburst(14, 50, 26), Brass, 4);
             FillRound(Circle(0, 0, 23), Lamplight);
         }
 
         using var moon = At(-124, 14);
-        Metal(Svg("M8 -30 A31 31 0 1 0 26 18 A26 26 0 0 1 8 -30Z"), Steel.Lit(0.4f), 4);
+        PaintMetal(Svg("M8 -30 A31 31 0 1 0 26 18 A26 26 0 0 1 8 -30Z"), Steel.Lit(0.4f), 4);
     }
 
     private void PaintSunburstClock(float x, float y)
@@ -421,7 +411,7 @@ internal sealed class Clockmaker() : Picture(29)
         for (int ray = 0; ray < 36; ray++)
         {
             using var turned = At(0, 0, ray * 10);
-            Metal(
+            PaintMetal(
                 ray % 2 == 0
                     ? Facet(50, 0, 84, -9, 150, 0, 84, 9)
                     : Svg("M50 -5 Q80 -12 94 -2 T126 0 Q110 14 92 5 T50 5Z"),
@@ -436,7 +426,7 @@ internal sealed class Clockmaker() : Picture(29)
     private void PaintRegulator(float x, float y)
     {
         using var place = At(x, y);
-        Wood(
+        PaintWood(
             Svg("M-112 -110 H-122 V-128 H-70 Q0 -190 70 -128 H122 V-110 H112 V370 Q50 380 0 450 Q-50 380 -112 370Z"),
             Walnut,
             14
@@ -449,7 +439,7 @@ internal sealed class Clockmaker() : Picture(29)
         PaintPendulum(0, 60, 200, 50);
         Stroke(glass, Brass, 4);
         PaintDial(0, -6, 84, Brass);
-        foreach (int side in new[] { -1, 1 })
+        foreach (int side in Sides)
         {
             PaintColumn(side * 98, -100, 460, Oak);
             PaintFinial(side * 104, -128);
@@ -465,7 +455,7 @@ internal sealed class Clockmaker() : Picture(29)
         PaintPlateClock(1262, 72, 56, Turquoise, Lacquer.Shaded(0.3f));
         PaintPlateClock(1664, 92, 62, Oak, Ink);
         PaintPlateClock(690, 560, 62, Enamel, null);
-        PaintPlateClock(1668, 680, 64, Copper, Baize);
+        PaintPlateClock(1680, 650, 54, Copper, Baize);
         for (int hook = 0; hook < 4; hook++)
         {
             var (x, drop) = (1404 + hook * 56, 660 + hook * 3 % 4 * 30);
@@ -477,10 +467,10 @@ internal sealed class Clockmaker() : Picture(29)
     private void PaintPlateClock(float x, float y, float radius, SKColor colour, SKColor? ground)
     {
         using var place = At(x, y);
-        Wood(
+        PaintWood(
             ground == Ink
-                ? Star(4, radius * 1.08f, radius * 1.08f)
-                : Star(Dice.Count(8, 18), radius * 1.08f, radius * 0.92f),
+                ? Starburst(4, radius * 1.08f, radius * 1.08f)
+                : Starburst(Dice.Count(8, 18), radius * 1.08f, radius * 0.92f),
             colour,
             9
         );
@@ -493,17 +483,17 @@ internal sealed class Clockmaker() : Picture(29)
         for (int spoke = 0; spoke < 8; spoke++)
         {
             using var turned = At(x, y, spoke * 45 + 10);
-            Wood(Svg("M30 -5 H72 C92 -14 102 -4 102 0 C102 4 92 14 72 5 H30Z"), Oak, 4, 0);
+            PaintWood(Svg("M30 -5 H72 C92 -14 102 -4 102 0 C102 4 92 14 72 5 H30Z"), Oak, 4, 0);
         }
 
-        Wood(Circle(x, y, 74).Op(Circle(x, y, 58), SKPathOp.Difference), Mahogany, 6);
+        PaintWood(Circle(x, y, 74).Op(Circle(x, y, 58), SKPathOp.Difference), Mahogany, 6);
         PaintDial(x, y, 47, Brass);
     }
 
     private void PaintFolkClock(float x, float y, SKColor paint)
     {
         using var place = At(x, y);
-        Wood(Svg("M-58 58 V-50 H-44 A44 44 0 0 1 44 -50 H58 V58Z"), paint, 9);
+        PaintWood(Svg("M-58 58 V-50 H-44 A44 44 0 0 1 44 -50 H58 V58Z"), paint, 9);
         foreach (
             var (left, top, radius) in new[]
             {
@@ -516,11 +506,7 @@ internal sealed class Clockmaker() : Picture(29)
                 (0, -70, 10),
             }
         )
-        {
-            for (float petal = 0; petal < 360; petal += 72)
-                Dot(left + Polar(radius * 0.7f, petal).X, top + Polar(radius * 0.7f, petal).Y, radius * 0.55f, Enamel);
-            Dot(left, top, radius * 0.45f, Brass);
-        }
+            this.Floret(left, top, radius * 1.4f, Enamel, Brass);
 
         PaintDial(0, 4, 50, Enamel);
     }
@@ -528,9 +514,9 @@ internal sealed class Clockmaker() : Picture(29)
     private void PaintBanjoClock(float x, float y)
     {
         using var place = At(x, y, 0, 0.9f);
-        Wood(Svg("M-14 0 L-26 110 H-44 V160 H44 V110 H26 L14 0Z"), Mahogany, 8);
-        Metal(Box(-34, 119, 68, 32), Turquoise);
-        Metal(Facet(-7, 46, -15, 104, 15, 104, 7, 46), Brass);
+        PaintWood(Svg("M-14 0 L-26 110 H-44 V160 H44 V110 H26 L14 0Z"), Mahogany, 8);
+        PaintMetal(Box(-34, 119, 68, 32), Turquoise);
+        PaintMetal(Facet(-7, 46, -15, 104, 15, 104, 7, 46), Brass);
         PaintFinial(0, -40);
         PaintDial(0, 0, 48, Brass);
     }
@@ -539,8 +525,8 @@ internal sealed class Clockmaker() : Picture(29)
     {
         using var place = At(x, y, turn, radius / 50);
         Stroke(Oval(0, -72, 14, 12), metal.Lit(0.2f), 3.6f);
-        Metal(Box(-8, -68, 16, 22, 5), metal, 3);
-        Metal(Circle(0, 0, 54), metal, 7);
+        PaintMetal(Box(-8, -68, 16, 22, 5), metal, 3);
+        PaintMetal(Circle(0, 0, 54), metal, 7);
         PaintDial(0, 0, 48, metal, ground);
     }
 
@@ -550,7 +536,7 @@ internal sealed class Clockmaker() : Picture(29)
         PaintHourglass(50, 0, 0.95f);
         PaintCarriageClock(180, 0, 0.92f);
         PaintAlarmClock(320, 0, 0.72f, Lacquer);
-        Wood(Box(-14, 0, 410, 22, 4), Oak, 10, 0);
+        PaintWood(Box(-14, 0, 410, 22, 4), Oak, 10, 0);
     }
 
     private void PaintHourglass(float x, float y, float scale)
@@ -565,33 +551,33 @@ internal sealed class Clockmaker() : Picture(29)
         Stroke(glass, Enamel.Faded(0.7f), 1.5f);
         PaintColumn(-40, -162, 154, Oak);
         PaintColumn(40, -162, 154, Oak);
-        Wood(Box(-54, -172, 108, 12, 5), Mahogany, 4, 0);
-        Wood(Box(-54, -12, 108, 12, 5), Mahogany, 4, 0);
+        PaintWood(Box(-54, -172, 108, 12, 5), Mahogany, 4, 0);
+        PaintWood(Box(-54, -12, 108, 12, 5), Mahogany, 4, 0);
     }
 
     private void PaintCarriageClock(float x, float y, float scale)
     {
         using var place = At(x, y, 0, scale);
         Stroke(Svg("M-34 -160 C-54 -206 -14 -186 0 -196 C14 -186 54 -206 34 -160"), Brass, 6);
-        Metal(Box(-60, -160, 120, 156), Brass, 10);
+        PaintMetal(Box(-60, -160, 120, 156), Brass, 10);
         FillDown(Box(-48, -146, 96, 128), Turquoise, Lapis);
         this.Scumble(Box(-48, -146, 96, 128), Lamplight, 9, 50);
         PaintDial(0, -94, 45, Brass);
-        Metal(Box(-68, -166, 136, 14, 4), Brass, 3);
-        Metal(Box(-70, -16, 140, 16, 4), Brass, 3);
+        PaintMetal(Box(-68, -166, 136, 14, 4), Brass, 3);
+        PaintMetal(Box(-70, -16, 140, 16, 4), Brass, 3);
     }
 
     private void PaintAlarmClock(float x, float y, float scale, SKColor paint)
     {
         using var place = At(x, y, 0, scale);
         Stroke(Svg("M-34 -30 L-52 -2 M34 -30 L52 -2 M-44 -168 Q0 -226 44 -168 M0 -150 v-22"), Steel, 7);
-        foreach (int side in new[] { -1, 1 })
+        foreach (int side in Sides)
         {
             using var bell = At(side * 42, -146, side * 32);
-            Metal(Svg("M-33 0 C-33 -40 33 -40 33 0Z"), Brass, 5);
+            PaintMetal(Svg("M-33 0 C-33 -40 33 -40 33 0Z"), Brass, 5);
         }
 
-        Metal(Circle(0, -82, 72), paint, 10);
+        PaintMetal(Circle(0, -82, 72), paint, 10);
         PaintDial(0, -82, 60, Steel);
     }
 
@@ -625,31 +611,23 @@ internal sealed class Clockmaker() : Picture(29)
 
     private void PaintBenchClocks()
     {
-        foreach (
-            var (x, y, reach) in new[]
-            {
-                (150, 856, 130),
-                (830, 914, 120),
-                (1105, 904, 210),
-                (1410, 925, 80),
-                (1890, 892, 150),
-            }
-        )
+        foreach (var (x, y, reach) in new[] { (830, 914, 120), (1105, 904, 210), (1410, 925, 80), (1890, 892, 150) })
             Fill(Oval(x, y, reach, 13), Ink.Faded(0.7f), 7);
         PaintDomedClock(790, 905);
-        PaintTeacup(640, 915);
+        PaintWindingKeys(630, 905);
         PaintOilCan(1292, 930);
         using (At(1075, 900))
         {
-            Wood(Svg("M-176 -14 V-40 C-90 -40 -96 -178 0 -178 C96 -178 90 -40 176 -40 V-14Z"), Walnut, 12, 0);
+            PaintWood(Svg("M-176 -14 V-40 C-90 -40 -96 -178 0 -178 C96 -178 90 -40 176 -40 V-14Z"), Walnut, 12, 0);
             Stroke(
                 Svg(
-                    "M-160 -28 C-110 -30 -96 -50 -84 -76 Q-70 -30 -100 -28 M160 -28 C110 -30 96 -50 84 -76 Q70 -30 100 -28"
+                    "M-160 -28 C-110 -30 -96 -50 -84 -76 Q-70 -30 -100 -28 M160 -28 C110 -30 96 -50 84 -76"
+                        + "Q70 -30 100 -28"
                 ),
                 Brass,
                 2.4f
             );
-            Wood(Box(-186, -16, 372, 18, 5), Mahogany, 6, 0);
+            PaintWood(Box(-186, -16, 372, 18, 5), Mahogany, 6, 0);
             PaintDial(0, -96, 68, Brass);
         }
 
@@ -662,7 +640,7 @@ internal sealed class Clockmaker() : Picture(29)
         using var place = At(x, y);
         var dome = Svg("M-76 -14 V-170 C-76 -268 76 -268 76 -170 V-14Z");
         Fill(dome, Ink.Faded(0.55f));
-        Wood(Oval(0, -6, 92, 20), Mahogany, 7, 0);
+        PaintWood(Oval(0, -6, 92, 20), Mahogany, 7, 0);
         PaintColumn(-44, -130, 120, Brass);
         PaintColumn(44, -130, 120, Brass);
         PaintGear(-16, -84, 32, Copper);
@@ -673,37 +651,32 @@ internal sealed class Clockmaker() : Picture(29)
         Stroke(Svg("M-64 -50 V-170 Q-62 -212 -30 -226"), Enamel.Faded(0.7f), 5);
     }
 
-    private void PaintTeacup(float x, float y)
-    {
-        using var place = At(x, y);
-        var cup = Svg("M-38 -50 Q-38 -8 -16 -2 H16 Q38 -8 38 -50Z");
-        Shadow(Oval(0, 0, 56, 12), 7, 5, 4, 0.6f);
-        FillRound(Oval(0, 0, 56, 12), Enamel);
-        Stroke(Oval(0, 0, 52, 10), Lapis, 2);
-        Stroke(Svg("M36 -42 C62 -50 58 -18 28 -14"), Enamel, 5);
-        FillRound(cup, Enamel);
-        this.Scumble(cup, Lapis, 9, 55);
-        Fill(Oval(0, -50, 38, 8), Mahogany);
-        Stroke(Oval(0, -50, 38, 8), Enamel, 3);
-        Fill(Taper(Sweep(0, -54, 10, -82, -8, -112, 8, -150), 16, 2), Enamel.Faded(0.4f), 3);
-    }
-
     private void PaintOilCan(float x, float y)
     {
         using var place = At(x, y);
-        Metal(Taper(Sweep(0, -40, 2, -84, 20, -124), 10, 2), Brass, 4);
-        Metal(Svg("M-34 0 C-36 -56 36 -56 34 0 Q0 12 -34 0Z"), Copper, 6);
-        Metal(Box(-10, -50, 20, 10, 3), Brass);
+        PaintMetal(Taper(Sweep(0, -40, 2, -84, 20, -124), 10, 2), Brass, 4);
+        PaintMetal(Svg("M-34 0 C-36 -56 36 -56 34 0 Q0 12 -34 0Z"), Copper, 6);
+        PaintMetal(Box(-10, -50, 20, 10, 3), Brass);
+    }
+
+    private void PaintWindingKeys(float x, float y)
+    {
+        var key = Svg("M-4 0 V40 H-7 V54 H7 V40 H4 V0 C34 22 34 -32 0 -10 C-34 -32 -34 22 -4 0Z")
+            .Op(Circle(-15, -5, 6), SKPathOp.Difference)
+            .Op(Circle(15, -5, 6), SKPathOp.Difference);
+        foreach (var (aside, turn, metal) in new[] { (-26, 50, Steel), (24, -30, Brass) })
+            using (At(x + aside, y - 16, turn))
+                PaintMetal(key, metal, 3);
     }
 
     private void PaintDrawers(float x, float y)
     {
-        Wood(Box(x, y, 250, 200), Walnut, 10);
+        PaintWood(Box(x, y, 250, 200), Walnut, 10);
         for (int drawer = 0; drawer < 9; drawer++)
         {
             using var place = At(x + 10 + drawer % 3 * 80, y + 10 + drawer / 3 * 62);
-            Wood(Box(0, 0, 73, 55), Dice.Vary(Oak, 2), 2, 0);
-            Metal(Box(19, 9, 35, 16), Enamel);
+            PaintWood(Box(0, 0, 73, 55), Dice.Vary(Oak, 2), 2, 0);
+            PaintMetal(Box(19, 9, 35, 16), Enamel);
             Dash(Sweep(24, 17, 49, 17), Ink, 1.6f, Dice.Between(3, 9), 4);
             FillRound(Circle(36, 39, 7), Brass, 0.7f);
         }
@@ -719,7 +692,7 @@ internal sealed class Clockmaker() : Picture(29)
         PaintDrawing(400, 1075);
         foreach (var at in Dice.Scatter(new SKRect(0, 950, Width, Height), 46))
         {
-            if (Noise.Smooth(at.X / 130, at.Y / 90, 3) > 0.66f)
+            if (Noise.Smooth(at.X / 130, at.Y / 90, 3) > 0.66f && Dice.Chance(0.6f))
                 PaintGear(at.X, at.Y, Dice.Between(13, 30), Dice.Pick(Brass, Brass, Copper, Steel));
             else if (Dice.Chance(0.2f))
                 PaintScrew(at);
@@ -747,6 +720,8 @@ internal sealed class Clockmaker() : Picture(29)
         PaintMagnifier(1205, 1095);
         PaintScrewdriver(1460, 1182, -1, Lapis);
         PaintTweezers(1540, 1134, 3);
+        PaintMainspring(1785, 1040);
+        PaintMainspring(270, 905);
     }
 
     private void PaintDrawing(float x, float y)
@@ -758,9 +733,9 @@ internal sealed class Clockmaker() : Picture(29)
         foreach (var (left, top, radius) in new[] { (-56, -6, 64), (42, -34, 38), (30, 36, 30) })
         {
             using var centred = At(left, top);
-            Stroke(Star(radius / 2, radius, radius - 7), Walnut, 1.2f);
+            Stroke(Starburst(radius / 2, radius, radius - 7), Walnut, 1.2f);
             Stroke(Circle(0, 0, radius * 0.7f), Walnut, 0.9f);
-            Stroke(Star(5, radius * 0.7f, 7), Walnut, 0.9f);
+            Stroke(Starburst(5, radius * 0.7f, 7), Walnut, 0.9f);
             Dash(Sweep(-radius - 16, 0, radius + 16, 0), Lacquer, 0.8f, 8, 4);
         }
 
@@ -770,20 +745,20 @@ internal sealed class Clockmaker() : Picture(29)
 
     private void PaintScrew(SKPoint at)
     {
-        using var place = At(at.X, at.Y, Dice.Between(0, 360));
-        Metal(Svg("M0 -6 H5 V-2.5 H19 L23 0 L19 2.5 H5 V6 H0Z"), Dice.Pick(Steel, Brass), 2);
+        using var place = this.At(at, Dice.Between(0, 360));
+        PaintMetal(Svg("M0 -6 H5 V-2.5 H19 L23 0 L19 2.5 H5 V6 H0Z"), Dice.Pick(Steel, Brass), 2);
     }
 
     private void PaintMagnifier(float x, float y)
     {
         using var place = At(x, y, 28);
         var lens = Circle(0, 0, 52);
-        Wood(Box(56, -9, 104, 18, 9), Mahogany, 5, 0);
+        PaintWood(Box(56, -9, 104, 18, 9), Mahogany, 5, 0);
         FillRound(lens, Baize.Lit(0.3f));
         using (Inside(lens))
             PaintGear(-12, 16, 54, Brass);
         Stroke(Svg("M-40 -8 A40 40 0 0 1 -4 -40"), Enamel.Faded(0.8f), 5);
-        Metal(Circle(0, 0, 60).Op(lens, SKPathOp.Difference), Steel, 5);
+        PaintMetal(Circle(0, 0, 60).Op(lens, SKPathOp.Difference), Steel, 5);
     }
 
     private void PaintOpenWatch(float x, float y)
@@ -791,15 +766,15 @@ internal sealed class Clockmaker() : Picture(29)
         using var place = At(x, y);
         using (At(-176, -10))
         {
-            Metal(Circle(0, 0, 82), Brass, 7);
+            PaintMetal(Circle(0, 0, 82), Brass, 7);
             for (float turn = 0; turn < 360; turn += 15)
                 Stroke(Circle(Polar(36, turn).X, Polar(36, turn).Y, 34), Walnut.Faded(0.7f), 0.9f);
         }
 
         Stroke(Oval(136, -22, 20, 26), Brass.Lit(0.2f), 6);
-        Metal(Box(96, -32, 36, 26, 8), Brass, 4);
-        Metal(Circle(0, 0, 106), Brass, 9);
-        Metal(Circle(0, 0, 92), Walnut.Shaded(0.4f));
+        PaintMetal(Box(96, -32, 36, 26, 8), Brass, 4);
+        PaintMetal(Circle(0, 0, 106), Brass, 9);
+        PaintMetal(Circle(0, 0, 92), Walnut.Shaded(0.4f));
         foreach (
             var (left, top, radius) in new[]
             {
@@ -813,7 +788,7 @@ internal sealed class Clockmaker() : Picture(29)
             }
         )
             PaintGear(left, top, radius, Dice.Pick(Brass, Copper, Steel));
-        Metal(Svg("M-84 -34 Q-40 -30 -8 -8 Q30 0 78 46 L68 60 Q30 20 -8 10 Q-50 -12 -90 -14Z"), Steel, 3);
+        PaintMetal(Svg("M-84 -34 Q-40 -30 -8 -8 Q30 0 78 46 L68 60 Q30 20 -8 10 Q-50 -12 -90 -14Z"), Steel, 3);
         foreach (var (left, top) in new[] { (-74, -23), (0, 2), (64, 44) })
             FillRound(Circle(left, top, 5), Lacquer, 0.6f);
     }
@@ -821,70 +796,81 @@ internal sealed class Clockmaker() : Picture(29)
     private void PaintScrewdriver(float x, float y, float turn, SKColor handle)
     {
         using var place = At(x, y, turn);
-        Metal(Svg("M100 -4 H200 L216 -6 V6 L200 4 H100Z"), Steel, 4);
+        PaintMetal(Svg("M100 -4 H200 L216 -6 V6 L200 4 H100Z"), Steel, 4);
         var grip = Svg("M0 0 C0 -24 60 -18 82 -9 H100 V9 H82 C60 18 0 24 0 0Z");
         Shadow(grip, 3, 6, 4, 0.6f);
         FillDown(grip, handle, handle.Lit(0.5f), handle, handle.Shaded(0.6f));
-        Metal(Box(88, -10, 20, 20, 3), Brass);
+        PaintMetal(Box(88, -10, 20, 20, 3), Brass);
     }
 
     private void PaintTweezers(float x, float y, float turn)
     {
         using var place = At(x, y, turn);
-        Metal(Svg("M0 0 Q90 -26 190 -5 V5 Q90 26 0 12 Q90 12 160 0 Q90 -12 0 0Z"), Steel, 4);
+        PaintMetal(Svg("M0 0 Q90 -26 190 -5 V5 Q90 26 0 12 Q90 12 160 0 Q90 -12 0 0Z"), Steel, 4);
     }
 
-    private void PaintCat(float x, float y)
+    private void PaintMainspring(float x, float y)
     {
-        using var place = At(x, y, 0, 1.2f);
-        var fur = Palette(0x7A3414, 0xD0762C, 0xF4B464, 0xFFE8C0);
-        Fill(Oval(16, 16, 170, 30), Ink.Faded(0.65f), 10);
-        PaintFur(
-            Svg("M-110 10 C-120 -70 -40 -128 50 -122 C140 -116 176 -40 150 0 C120 34 -60 36 -110 10Z"),
-            new(30, 60),
-            fur
-        );
-        PaintFur(Svg("M30 10 C10 -60 90 -92 132 -52 C160 -20 140 20 100 22Z"), new(70, 30), fur);
-        PaintFur(Taper(Svg("M146 -14 C150 40 40 46 -40 30"), 40, 24), new(50, -160), fur);
-        foreach (float paw in new float[] { -122, -68 })
-        {
-            using var toes = At(paw, 20);
-            PaintFur(Oval(0, 0, 27, 11), new(90, 0), [fur[2], fur[3], fur[3]]);
-            Stroke(Svg("M-26 2 h9 M-22 9 h9"), fur[1], 1.4f);
-        }
-
-        using var head = At(-86, -30, -12);
-        PaintFur(
-            Svg(
-                "M-54 -18 Q-62 -48 -52 -72 Q-32 -62 -20 -46 Q0 -52 20 -46 Q32 -62 52 -72 Q62 -48 54 -18 C72 20 30 44 0 44 C-30 44 -72 20 -54 -18Z"
-            ),
-            new(0, 18),
-            fur
-        );
-        Fill(Svg("M-48 -32 L-48 -60 L-28 -42Z M48 -32 L48 -60 L28 -42Z"), Rgb(0xE8948A));
-        Fill(Svg("M0 0 C8 14 28 16 24 30 Q0 50 -24 30 C-28 16 -8 14 0 0Z"), fur[3], 2);
-        Fill(Svg("M-7 15 H7 L0 23Z"), Rgb(0xD06860));
-        Stroke(Svg("M-38 -2 Q-26 10 -13 2 M38 -2 Q26 10 13 2 M-11 29 Q-3 32 0 23 Q3 32 11 29"), Ink, 2.2f);
-        Stroke(
-            Svg("M-16 24 Q-50 16 -78 22 M-16 28 Q-50 28 -72 40 M16 24 Q50 16 78 22 M16 28 Q50 28 72 40"),
-            Enamel,
-            0.9f
-        );
+        using var place = At(x, y);
+        Canvas.Scale(1, 0.62f);
+        float first = Dice.Between(0, 360);
+        var coil = Curve([.. Enumerable.Range(0, 44).Select(i => Polar(5 + i * (0.5f + i * 0.016f), first + i * 45))]);
+        foreach (var (drop, colour) in new[] { (7, Ink.Faded(0.5f)), (3, Lapis), (0, Steel.Lit(0.4f)) })
+            using (At(0, drop))
+                Stroke(coil, colour, 3.4f);
     }
 
-    /// <summary>A tabby coat whose stripes fan out from a place.</summary>
-    private void PaintFur(SKPath shape, SKPoint parting, SKColor[] fur)
+    /// <summary>The masterpiece: a brass owl, with its works showing in its breast.</summary>
+    private void PaintClockworkOwl(float x, float y)
     {
-        Shadow(shape, 0, 0, 6, 0.55f);
-        FillDown(shape, fur[2], fur[1], fur[0]);
-        var box = shape.Bounds;
-        foreach (var at in Dice.Scatter(box, 3).Where(at => shape.Contains(at.X, at.Y)))
+        using var place = At(x, y, 0, 1.04f);
+        Fill(Oval(22, 4, 110, 18), Ink.Faded(0.7f), 8);
+        PaintWood(Svg("M-84 -26 V-4 C-70 20 70 20 84 -4 V-26Z"), Mahogany, grain: 0);
+        PaintWood(Oval(0, -26, 84, 16), Mahogany.Lit(0.1f), grain: 0);
+        PaintMetal(Oval(0, -112, 64, 80), Copper.Shaded(0.2f), 12);
+        var works = Oval(0, -100, 38, 50);
+        Fill(works, Ink);
+        using (Inside(works))
         {
-            float heading = float.RadiansToDegrees(MathF.Atan2(at.Y - parting.Y, at.X - parting.X));
-            float stripe = MathF.Sin(heading * 0.42f + 4 * Noise.Smooth(at.X / 24, at.Y / 24));
-            float tone = 0.66f - 0.36f * (at.Y - box.Top) / box.Height + 0.2f * stripe + Dice.Spread(0.1f);
-            this.Touch(at, 11, 2.2f, heading + Dice.Spread(20), fur.At(tone));
+            PaintGear(-12, -116, 27, Brass);
+            PaintGear(16, -78, 26, Steel);
+            PaintGear(-22, -72, 16, Copper);
         }
+
+        Stroke(works, Brass, 4);
+        foreach (int side in Sides)
+            using (At(0, 0, mirrored: side < 0))
+            {
+                PaintOwlWing();
+                foreach (int toe in new[] { 14, 24, 34 })
+                    PaintMetal(Oval(toe, -32, 5, 11), Steel, 2);
+            }
+
+        PaintOwlHead();
+    }
+
+    private void PaintOwlWing()
+    {
+        for (int row = 4; row >= 0; row--)
+        for (int feather = 0; feather < 3; feather++)
+            using (At(66 - feather * 10 + 8 * float.SinPi(row / 4f), row * 18 - 166 + feather * 3, 80 + row * 4))
+                PaintMetal(Leaf(34 + row * 7, 17), row % 2 == 0 ? Brass : Copper, 2);
+    }
+
+    private void PaintOwlHead()
+    {
+        using var place = At(-2, -200, -7);
+        PaintMetal(Svg("M-56 -22 L-68 -68 L-28 -46 Q0 -54 28 -46 L68 -68 L56 -22 C84 60 -84 60 -56 -22Z"), Brass, 6);
+        foreach (int side in Sides)
+            using (At(side * 28, -6))
+            {
+                PaintMetal(Starburst(18, 31, 26), Steel, 2);
+                FillRound(Circle(0, 0, 22), Enamel, 0.2f);
+                this.Eye(SKPoint.Empty, 14, Turquoise);
+            }
+
+        PaintMetal(Svg("M-52 -46 Q-14 -40 0 -14 Q14 -40 52 -46 Q14 -30 0 -2 Q-14 -30 -52 -46Z"), Copper, 2);
+        PaintMetal(Svg("M0 2 Q16 12 0 36 Q-16 12 0 2Z"), Copper, 3);
     }
 
     private void PaintClockworkMouse(float x, float y)
@@ -894,69 +880,53 @@ internal sealed class Clockmaker() : Picture(29)
         Line(12, -36, 16, -56, Brass, 4);
         Stroke(Circle(7, -63, 8), Brass, 4);
         Stroke(Circle(26, -60, 8), Brass, 4);
-        Metal(Svg("M-48 -6 Q-20 -40 12 -40 C44 -38 48 -8 40 0 H-30Z"), Steel, 5);
-        Metal(Circle(-16, -34, 11), Copper);
+        PaintMetal(Svg("M-48 -6 Q-20 -40 12 -40 C44 -38 48 -8 40 0 H-30Z"), Steel, 5);
+        PaintMetal(Circle(-16, -34, 11), Copper);
         Dot(-29, -15, 2.6f, Ink);
         Dot(-48, -6, 3.6f, Lacquer);
         PaintGear(20, -2, 13, Brass);
     }
 
+    /// <summary>An oil lamp, whose flame shows through an etched globe.</summary>
     private void PaintLamp()
     {
         using var place = At(Lamp.X, Lamp.Y);
-        Glow(0, 40, 430, Brass.Faded(0.55f));
-        Fill(Facet(-140, 60, 140, 60, 270, 260, -270, 260), Lamplight.Faded(0.24f), 24);
+        Glow(0, 0, 430, Brass.Faded(0.6f));
         Fill(Oval(0, 300, 320, 70), Lamplight.Faded(0.45f), 30, SKBlendMode.Screen);
         Fill(Oval(0, 284, 88, 14), Ink.Faded(0.7f), 5);
-        FillAcross(
-            Svg(
-                "M-7 0 V130 C-34 160 -26 196 -10 214 C-12 250 -78 250 -78 274 Q0 298 78 274 C78 250 12 250 10 214 C26 196 34 160 7 130 V0Z"
-            ),
-            Ink,
-            Walnut,
-            Walnut,
-            Lamplight,
-            Walnut,
-            Ink,
-            Ink
+        var stem = Svg(
+            "M-12 170 C-26 196 -20 210 -10 222 C-12 250 -74 252 -74 274 Q0 298 74 274 C74 252 12 250 10 222"
+                + "C20 210 26 196 12 170Z"
         );
-        Stroke(
-            Svg(
-                "M-12 128 H12 M-14 214 H14 M-70 268 Q0 288 70 268 M-8 226 Q-16 256 -40 270 M8 226 Q16 256 40 270 M0 228 V276"
-            ),
-            Brass,
-            3
-        );
-        Glow(0, 66, 110, Enamel);
-        Dot(0, 60, 22, Enamel.Lit(1));
-        static SKPoint OnShade(float column, float row)
-        {
-            var profile = Polar(1, row * 15 - 84);
-            var round = Polar(1, 180 - column * 15);
-            return new(156 * profile.X * round.X, 50 + 140 * profile.Y + 12 * profile.X * round.Y);
-        }
+        FillAcross(stem, Walnut, Brass, Lamplight.Lit(0.5f), Brass, Walnut, Ink);
+        Stroke(Svg("M-14 222 H14 M-66 268 Q0 288 66 268"), Walnut, 3);
+        this.Model(Oval(0, 142, 66, 40), Lacquer, 12, 0.6f);
+        foreach (int x in new[] { -38, 0, 38 })
+            this.Floret(x, 148 - Math.Abs(x) / 8f, 14, Enamel, Brass, 6);
+        PaintMetal(Svg("M-44 72 H44 L24 92 L30 108 H-30 L-24 92Z M24 94 H50 V88 H56 V104 H50 V98 H24Z"), Brass);
+        FillAcross(Box(-20, -136, 40, 70, 5), Enamel.Faded(0.85f), Lamplight.Faded(0.3f), Enamel.Faded(0.7f));
+        PaintLampGlobe();
+    }
 
-        for (int row = 0; row < 6; row++)
-        for (int column = 0; column < 12; column++)
-        {
-            var pane = Polygon(
-                OnShade(column, row),
-                OnShade(column + 1, row),
-                OnShade(column + 1, row + 1),
-                OnShade(column + 0.5f, row + 1.25f),
-                OnShade(column, row + 1)
-            );
-            var glass = row switch
+    private void PaintLampGlobe()
+    {
+        var globe = Oval(0, -6, 92, 84);
+        Fill(globe, Radial(new(0, 14), 104, Enamel.Lit(1), Lamplight.Lit(0.4f), Lamplight, Copper));
+        using (Inside(globe))
+            foreach (
+                var (at, heading, _) in Svg("M-94 -26 Q0 -70 94 -26")
+                    .Walk(31)
+                    .Concat(Svg("M-90 34 Q0 74 90 34").Walk(31))
+            )
             {
-                5 => Dice.Pick(Lacquer, Copper),
-                4 => Dice.Pick(Turquoise, Baize.Mix(Brass, 0.4f)),
-                _ => (row + column) % 3 == 0 ? Copper.Mix(Brass, 0.5f) : Dice.Vary(Lamplight, 1.2f),
-            };
-            FillRound(pane, glass.Mix(Lamplight, 0.3f * Ramp(6, 0, MathF.Abs(column - 5.5f))), 0.3f);
-            Stroke(pane, Walnut.Shaded(0.4f), 2.4f);
-        }
+                this.Flick(at, heading + 30, 26, 9, Copper.Faded(0.5f));
+                this.Floret(at.X, at.Y, 11, Copper.Faded(0.7f), Enamel);
+            }
 
-        PaintFinial(0, -84);
+        using (At(0, 36, -90))
+            FillAcross(Leaf(66, 26, 4), Copper, Lamplight, SKColors.White, SKColors.White);
+        Stroke(globe, Enamel.Faded(0.7f), 2);
+        PaintMetal(Box(-34, -92, 68, 9, 4), Brass);
     }
 
     private void PaintLamplight()

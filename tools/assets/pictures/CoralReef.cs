@@ -1,9 +1,3 @@
-using Jigsaw.Assets.Painting;
-using SkiaSharp;
-using static Jigsaw.Assets.Painting.Brushwork;
-using static Jigsaw.Assets.Painting.Colours;
-using static Jigsaw.Assets.Painting.Shapes;
-
 namespace Jigsaw.Assets.Pictures;
 
 /// <summary>A green turtle gliding between two walls of coral, among shoals and shafts of sunlight.</summary>
@@ -33,22 +27,25 @@ internal sealed class CoralReef() : Picture(229)
 
     protected override void Paint()
     {
-        Water();
-        Rays();
-        Sand();
-        FarReef();
-        SandBank();
-        Shoals();
-        Sunbeams();
-        NearReef();
-        Turtle();
-        ReefFish();
-        Bubbles();
-        this.Glaze(new(900, 250), 1400, Rgb(0xF0FFD0).Faded(0.4f), Rgb(0x102870).Faded(0.7f));
-        this.Gouache();
+        PaintWater();
+        PaintRays();
+        PaintSand();
+        PaintFarReef();
+        PaintSandBank();
+        PaintShoals();
+        PaintJellyfish(new(720, 130), -14, 0.85f);
+        PaintJellyfish(new(1270, 215), 12, 0.6f);
+        PaintJellyfish(new(760, 530), -8, 0.55f);
+        PaintSunbeams();
+        PaintNearReef();
+        PaintTurtle();
+        PaintReefFish();
+        PaintBubbles();
+        this.WarmFrom(new(900, 250), 1400, Rgb(0xF0FFD0).Faded(0.4f), Rgb(0x102870).Faded(0.7f));
+        this.FinishByHand();
     }
 
-    private void Water()
+    private void PaintWater()
     {
         Fill(Box(0, 0, Width, Height), Radial(Sun, 1600, Foam, Rgb(0x58D4DC), Lagoon, Rgb(0x1064A8), Abyss));
         foreach (var at in Dice.Scatter(new(-60, -10, Width, 330), 11))
@@ -65,13 +62,13 @@ internal sealed class CoralReef() : Picture(229)
         }
     }
 
-    private void Rays()
+    private void PaintRays()
     {
         var ray = Svg(
             "M-62 -12L-44 -14C-34 -40 -6 -74 44 -96C26 -60 30 -24 50 -6L170 8L50 4"
                 + "C28 20 16 50 26 84C-14 66 -36 40 -46 16L-64 12L-52 6V-6Z"
         );
-        foreach (var (x, y, size) in ((float, float, float)[])[(1430, 310, 0.85f), (250, 300, 0.5f)])
+        foreach (var (x, y, size) in new (float, float, float)[] { (1430, 310, 0.85f), (250, 300, 0.5f) })
         {
             using var pose = At(x, y, 8, size);
             FillDown(ray, Rgb(0x1C7CB0), Rgb(0x105490));
@@ -79,15 +76,34 @@ internal sealed class CoralReef() : Picture(229)
         }
     }
 
-    private void FarReef()
+    private void PaintJellyfish(SKPoint at, float lean, float scale)
+    {
+        using var pose = this.At(at, lean, scale);
+        for (float x = -50; x <= 50; x += 10)
+            Stroke(new Spine(new(x, 6), 90, Dice.Between(90, 170), Dice.Spread(30), 16).Path, Pearl.Faded(0.7f), 1.5f);
+        foreach (int x in new[] { -16, 14, 0 })
+        {
+            var arm = new Spine(new(x, 0), 90 - x / 2, Dice.Between(130, 180), Dice.Spread(30), 24);
+            FillDown(arm.Body(place => (1 - place) * (8 + 4 * MathF.Sin(place * 50)), 64), Corals[0], Corals[6]);
+        }
+
+        var bell = Svg(
+            "M-60 6C-66 -70 66 -70 60 6q-10 14 -24 4q-12 14 -24 2q-12 12 -24 0q-12 12 -24 -2q-14 10 -24 -4Z"
+        );
+        Fill(bell, Radial(new(-12, -34), 80, Pearl, Corals[6], Corals[2].Faded(0.8f)));
+        Stroke(Svg("M-36 8Q-36 -34 0 -48Q36 -34 36 8M-12 10Q-14 -28 0 -48Q14 -28 12 10"), Corals[0].Faded(0.6f), 2);
+        Stroke(bell, Pearl.Faded(0.8f), 2);
+    }
+
+    private void PaintFarReef()
     {
         using (this.Veiled(Rgb(0x1678B0).Faded(0.82f), 1))
-            Bank(
+            PaintBank(
                 Svg("M-50 330C200 300 380 520 620 600C800 700 900 780 1100 740C1400 700 1500 420 2050 300V900H-50Z"),
                 0.42f
             );
         using (this.Veiled(Rgb(0x105C9C).Faded(0.52f)))
-            Bank(
+            PaintBank(
                 Svg(
                     "M-50 520C250 500 480 680 700 820C900 930 1150 920 1300 820"
                         + "C1500 660 1700 500 2050 480V1000H1400Q1000 930 600 1000H-50Z"
@@ -96,7 +112,7 @@ internal sealed class CoralReef() : Picture(229)
             );
     }
 
-    private void Sand()
+    private void PaintSand()
     {
         var sand = Svg("M500 1200V880H1560V1200Z");
         FillDown(sand, Lagoon, Rgb(0x9CCCC0), Rgb(0xEEDCAC));
@@ -118,15 +134,15 @@ internal sealed class CoralReef() : Picture(229)
     }
 
     /// <summary>The shade of the far reef, and the outcrops that break its line.</summary>
-    private void SandBank()
+    private void PaintSandBank()
     {
         Fill(Oval(1020, 965, 480, 62), Rgb(0x105C9C).Faded(0.7f), 26);
         using var veil = this.Veiled(Rgb(0x105C9C).Faded(0.28f));
-        Bank(Oval(850, 1010, 100, 30), 0.55f);
-        Bank(Oval(1210, 990, 80, 22), 0.5f);
+        PaintBank(Oval(850, 1010, 100, 30), 0.55f);
+        PaintBank(Oval(1210, 990, 80, 22), 0.5f);
     }
 
-    private void Bank(SKPath rock, float scale)
+    private void PaintBank(SKPath rock, float scale)
     {
         Fill(rock, Rgb(0x281C48));
         foreach (var at in rock.Walk(22).Select(step => step.At).Concat(Dice.Over(rock, 44)))
@@ -139,13 +155,21 @@ internal sealed class CoralReef() : Picture(229)
                 0.25f
             );
             FillRound(lump, Dice.Vary(Rgb(0x4C4470), 2.5f), 0.35f);
-            this.Stipple(lump, 9 / scale, 2.4f, Ink.Faded(0.4f), Dice.Pick<SKColor>(Corals).Faded(0.6f));
+            this.Stipple(lump, 9 / scale, 2.4f, Ink.Faded(0.4f), Dice.Pick(Corals).Faded(0.6f));
         }
 
         foreach (var at in Dice.Over(rock, 100 * scale))
         {
-            var coral = Dice.Pick<Action<SKColor>>(Staghorn, Staghorn, Brain, Sponges, Plates, Anemone, Polyps);
-            Grow(coral, at, scale * Dice.Between(0.8f, 1.2f), Dice.Vary(Dice.Pick<SKColor>(Corals)));
+            var coral = Dice.Pick<Action<SKColor>>(
+                PaintStaghorn,
+                PaintStaghorn,
+                PaintBrain,
+                PaintSponges,
+                PaintPlates,
+                PaintAnemone,
+                PaintPolyps
+            );
+            Grow(coral, at, scale * Dice.Between(0.8f, 1.2f), Dice.Vary(Dice.Pick(Corals)));
         }
     }
 
@@ -158,28 +182,28 @@ internal sealed class CoralReef() : Picture(229)
         coral(colour);
     }
 
-    private void NearReef()
+    private void PaintNearReef()
     {
-        SeaFan(new(190, 640), -84, 62, Corals[4]);
-        SeaFan(new(1840, 620), -100, 66, Corals[2].Mix(Corals[0], 0.4f));
-        SeaFan(new(1520, 860), -112, 42, Corals[1]);
-        foreach (var root in (SKPoint[])[new(470, 860), new(1330, 1020), new(1990, 560), new(720, 1020)])
+        PaintSeaFan(new(190, 640), -84, 62, Corals[4]);
+        PaintSeaFan(new(1840, 620), -100, 66, Corals[2].Mix(Corals[0], 0.4f));
+        PaintSeaFan(new(1520, 860), -112, 42, Corals[1]);
+        foreach (var root in new SKPoint[] { new(470, 860), new(1330, 1020), new(1990, 560), new(720, 1020) })
         foreach (var strap in Dice.Fountain(root, 8, 280, 18))
             this.Blade(new(root, strap.Heading(0), strap.Length, Dice.Spread(30), 22), 17, Dice.Vary(Rgb(0x58B060)));
-        Bank(Svg("M-60 600C150 580 330 700 480 830C620 930 760 1020 800 1280H-60Z"), 0.95f);
-        Bank(Svg("M2060 560C1800 580 1640 740 1500 880C1360 980 1240 1080 1200 1280H2060Z"), 0.95f);
-        Grow(Sponges, new(110, 960), 1.7f, Corals[2]);
-        Grow(Plates, new(1870, 930), 1.5f, Corals[1].Mix(Corals[6], 0.4f));
-        Grow(Brain, new(1520, 1170), 1.8f, Corals[3]);
-        Grow(Staghorn, new(1880, 1240), 1.9f, Corals[0]);
-        Grow(Anemone, new(400, 1190), 2.3f, Corals[5].Mix(Corals[8], 0.4f));
-        Grow(Polyps, new(860, 1230), 1, Corals[1]);
-        Starfish(new(1040, 1120), 78, Corals[4]);
-        Starfish(new(1170, 1085), 36, Corals[1]);
-        Starfish(new(90, 1130), 62, Royal.Lit(0.25f));
+        PaintBank(Svg("M-60 600C150 580 330 700 480 830C620 930 760 1020 800 1280H-60Z"), 0.95f);
+        PaintBank(Svg("M2060 560C1800 580 1640 740 1500 880C1360 980 1240 1080 1200 1280H2060Z"), 0.95f);
+        Grow(PaintSponges, new(110, 960), 1.7f, Corals[2]);
+        Grow(PaintPlates, new(1870, 930), 1.5f, Corals[1].Mix(Corals[6], 0.4f));
+        Grow(PaintBrain, new(1520, 1170), 1.8f, Corals[3]);
+        Grow(PaintStaghorn, new(1880, 1240), 1.9f, Corals[0]);
+        Grow(PaintAnemone, new(400, 1190), 2.3f, Corals[5].Mix(Corals[8], 0.4f));
+        Grow(PaintPolyps, new(860, 1230), 1, Corals[1]);
+        PaintStarfish(new(1040, 1120), 78, Corals[4]);
+        PaintStarfish(new(1170, 1085), 36, Corals[1]);
+        PaintStarfish(new(90, 1130), 62, Royal.Lit(0.25f));
     }
 
-    private void SeaFan(SKPoint root, float heading, float length, SKColor colour)
+    private void PaintSeaFan(SKPoint root, float heading, float length, SKColor colour)
     {
         void Branch(SKPoint from, float towards, int depth)
         {
@@ -203,7 +227,7 @@ internal sealed class CoralReef() : Picture(229)
             Branch(root, heading + limb * 26, 7);
     }
 
-    private void Staghorn(SKColor colour)
+    private void PaintStaghorn(SKColor colour)
     {
         void Branch(SKPoint from, float heading, int depth, SKColor tone)
         {
@@ -224,11 +248,11 @@ internal sealed class CoralReef() : Picture(229)
                 );
         }
 
-        foreach (int lean in (int[])[-58, 55, -22, 24, 0])
+        foreach (int lean in new[] { -58, 55, -22, 24, 0 })
             Branch(new(lean / 4f, 0), -90 + lean, 3, colour.Shaded(MathF.Abs(lean) / 400));
     }
 
-    private void Brain(SKColor colour)
+    private void PaintBrain(SKColor colour)
     {
         var dome = Svg("M-74 -8C-80 -62 -40 -92 0 -92C44 -92 80 -60 74 -8C50 18 -50 18 -74 -8Z");
         int seed = Dice.Count(0, 999);
@@ -246,7 +270,7 @@ internal sealed class CoralReef() : Picture(229)
         Fill(dome, Radial(new(-22, -72), 112, Foam.Faded(0.35f), Ink.Faded(0.05f), Ink.Faded(0.75f)));
     }
 
-    private void Sponges(SKColor colour)
+    private void PaintSponges(SKColor colour)
     {
         foreach (var tube in Dice.Fountain(SKPoint.Empty, 6, 100, 30).OrderByDescending(tube => tube.Length))
         {
@@ -266,7 +290,7 @@ internal sealed class CoralReef() : Picture(229)
         }
     }
 
-    private void Plates(SKColor colour)
+    private void PaintPlates(SKColor colour)
     {
         for (int tier = 0; tier < 5; tier++)
         {
@@ -288,7 +312,7 @@ internal sealed class CoralReef() : Picture(229)
         }
     }
 
-    private void Anemone(SKColor colour)
+    private void PaintAnemone(SKColor colour)
     {
         FillRound(Oval(0, -18, 40, 20), colour.Shaded(0.55f));
         for (int i = 0; i < 150; i++)
@@ -308,7 +332,7 @@ internal sealed class CoralReef() : Picture(229)
         }
     }
 
-    private void Polyps(SKColor colour)
+    private void PaintPolyps(SKColor colour)
     {
         foreach (var at in Dice.Over(Oval(0, -32, 62, 46), 17))
         {
@@ -321,7 +345,7 @@ internal sealed class CoralReef() : Picture(229)
         }
     }
 
-    private void Starfish(SKPoint at, float radius, SKColor colour)
+    private void PaintStarfish(SKPoint at, float radius, SKColor colour)
     {
         using var pose = this.Tilted(at, 0.7f);
         SKPoint[] corners =
@@ -335,14 +359,14 @@ internal sealed class CoralReef() : Picture(229)
             Dash(Polyline(SKPoint.Empty, corners[arm]), Pearl, radius / 15, 0.1f, radius / 8);
     }
 
-    private void Shoals()
+    private void PaintShoals()
     {
-        Shoal(Svg("M-40 250C300 60 520 260 560 420C600 640 900 760 1300 700"), 62, Rgb(0xCCECF4), Rgb(0x184C88));
-        Shoal(Svg("M2040 130C1800 260 1620 120 1300 170"), 80, Lemon, Rgb(0x48884C));
-        Shoal(Svg("M1700 420C1500 380 1480 600 1380 660"), 50, Corals[1], Corals[4]);
+        PaintShoal(Svg("M-40 250C300 60 520 260 560 420C600 640 900 760 1300 700"), 62, Rgb(0xCCECF4), Rgb(0x184C88));
+        PaintShoal(Svg("M2040 130C1800 260 1620 120 1300 170"), 80, Lemon, Rgb(0x48884C));
+        PaintShoal(Svg("M1700 420C1500 380 1480 600 1380 660"), 50, Corals[1], Corals[4]);
     }
 
-    private void Shoal(SKPath course, float breadth, SKColor belly, SKColor back)
+    private void PaintShoal(SKPath course, float breadth, SKColor belly, SKColor back)
     {
         var fish = Svg("M24 0C14 -10 -6 -9 -18 -2L-29 -9L-25 0L-29 9L-18 2C-6 9 14 9 24 0Z");
         foreach (var (at, heading, _) in course.Walk(9))
@@ -360,20 +384,20 @@ internal sealed class CoralReef() : Picture(229)
         }
     }
 
-    private void Sunbeams()
+    private void PaintSunbeams()
     {
         for (float heading = 42; heading < 130; heading += Dice.Between(5, 10))
             this.Beam(Sun, heading, Dice.Between(1050, 1450), Dice.Between(2, 5), Foam.Faded(0.14f));
     }
 
-    private void Turtle()
+    private void PaintTurtle()
     {
         using var pose = At(1060, 440, 13, 1.08f);
-        Hide(Svg("M-150 -30C-190 -110 -150 -210 -50 -262C-60 -200 -60 -120 -60 -60Z"), 22, 0.3f);
-        Hide(Svg("M190 0C250 -20 310 -6 338 24C290 46 240 46 190 40Z"), 17, 0.35f);
+        PaintHide(Svg("M-150 -30C-190 -110 -150 -210 -50 -262C-60 -200 -60 -120 -60 -60Z"), 22, 0.3f);
+        PaintHide(Svg("M190 0C250 -20 310 -6 338 24C290 46 240 46 190 40Z"), 17, 0.35f);
         this.Model(Svg("M-200 20C-150 130 90 150 235 50Z"), Horn.Shaded(0.15f), 26);
-        Hide(Svg("M140 60C220 60 286 110 300 168C240 178 160 140 126 96Z"), 18, 0.1f);
-        Hide(
+        PaintHide(Svg("M140 60C220 60 286 110 300 168C240 178 160 140 126 96Z"), 18, 0.1f);
+        PaintHide(
             Svg(
                 "M-170 -34C-220 -30 -250 -40 -286 -52C-330 -66 -380 -50 -400 -18C-408 -6 -408 4 -402 12"
                     + "C-392 34 -350 46 -300 48C-250 54 -210 84 -150 84Z"
@@ -392,8 +416,8 @@ internal sealed class CoralReef() : Picture(229)
         Fill(Oval(-349, -18, 23, 18), Horn);
         this.Eye(new(-350, -18), 13.5f, Rgb(0x5C3818));
         Stroke(Svg("M-370 -20Q-352 -42 -329 -22"), Rgb(0x54482C), 4);
-        Shell();
-        Hide(
+        PaintShell();
+        PaintHide(
             Svg(
                 "M-170 56C-200 110 -170 190 -100 250C-50 292 20 322 78 324C30 270 -20 210 -50 160"
                     + "C-66 130 -70 96 -92 72C-116 56 -150 46 -170 56Z"
@@ -403,7 +427,7 @@ internal sealed class CoralReef() : Picture(229)
         );
     }
 
-    private void Hide(SKPath limb, float scale, float gloom)
+    private void PaintHide(SKPath limb, float scale, float gloom)
     {
         Fill(limb, Horn);
         using (Inside(limb))
@@ -433,7 +457,7 @@ internal sealed class CoralReef() : Picture(229)
         return Loop([.. Enumerable.Range(0, 30).Select(i => seed + Polar(Reach(Polar(1, i * 12)), i * 12))]);
     }
 
-    private void Shell()
+    private void PaintShell()
     {
         var shell = Svg(
             "M-212 -14C-170 -110 -60 -152 40 -136C140 -120 220 -50 262 34"
@@ -457,11 +481,11 @@ internal sealed class CoralReef() : Picture(229)
         using (Inside(shell))
         {
             foreach (var seed in seeds)
-                Scute(Plate(seed, seeds, 2, 130), seed);
+                PaintScute(Plate(seed, seeds, 2, 130), seed);
             Stroke(rim, Horn.Shaded(0.15f), 37);
             foreach (var (at, heading, _) in rim.Walk(42))
                 using (this.At(at, heading))
-                    Scute(Box(-19.5f, -15, 39, 34, 6), new(8, 6));
+                    PaintScute(Box(-19.5f, -15, 39, 34, 6), new(8, 6));
         }
 
         this.Round(shell, 40, Abyss.Faded(0.6f), Foam.Faded(0.45f));
@@ -470,7 +494,7 @@ internal sealed class CoralReef() : Picture(229)
                 Stroke(Dice.Blob(at.X, at.Y, 36, 20, 0.4f), Foam.Faded(0.3f), 4, 2);
     }
 
-    private void Scute(SKPath plate, SKPoint centre)
+    private void PaintScute(SKPath plate, SKPoint centre)
     {
         Fill(plate, Radial(centre, 80, Rgb(0xD89838), Rgb(0x8C4C1C), Rgb(0x4C3818)));
         using var inside = Inside(plate);
@@ -485,32 +509,32 @@ internal sealed class CoralReef() : Picture(229)
         Stroke(plate, Ink.Faded(0.55f), 5);
     }
 
-    private void ReefFish()
+    private void PaintReefFish()
     {
-        using var shadow = this.Raised(9, Ink.Faded(0.4f));
+        using var shadow = this.Raised(4, Ink.Faded(0.4f));
         (Action Kind, float X, float Y, float Size)[] fish =
         [
-            (Clownfish, 330, 1000, 1.05f),
-            (Clownfish, 560, 1050, -0.8f),
-            (Clownfish, 470, 910, 0.55f),
-            (Butterflyfish, 760, 800, 1),
-            (Butterflyfish, 600, 690, 0.75f),
-            (Angelfish, 1360, 850, -1.35f),
-            (BlueTang, 1700, 690, -1.05f),
-            (BlueTang, 1620, 500, -0.75f),
-            (BlueTang, 330, 470, 0.85f),
-            (Butterflyfish, 1740, 1020, -0.7f),
-            (Angelfish, 1030, 900, 0.6f),
+            (PaintClownfish, 330, 1000, 1.05f),
+            (PaintClownfish, 560, 1050, -0.8f),
+            (PaintClownfish, 470, 910, 0.55f),
+            (PaintButterflyfish, 760, 800, 1),
+            (PaintButterflyfish, 600, 690, 0.75f),
+            (PaintAngelfish, 1360, 850, -1.35f),
+            (PaintBlueTang, 1700, 690, -1.05f),
+            (PaintBlueTang, 1620, 500, -0.75f),
+            (PaintBlueTang, 330, 470, 0.85f),
+            (PaintButterflyfish, 1740, 1020, -0.7f),
+            (PaintAngelfish, 1030, 900, 0.6f),
         ];
         foreach (var (kind, x, y, size) in fish)
             using (At(x, y, Dice.Spread(16), MathF.Abs(size), size < 0))
                 kind();
     }
 
-    private void Clownfish()
+    private void PaintClownfish()
     {
         var body = Svg("M88 4C80 -30 40 -44 4 -42C-30 -40 -56 -22 -70 -13V13C-50 26 -24 40 10 40C50 40 84 26 88 4Z");
-        Fins(
+        PaintFins(
             "M-64 -11C-110 -50 -122 44 -64 11ZM40 -36C24 -66 -6 -56 -16 -46C-40 -66 -64 -40 -56 -16Z"
                 + "M-16 32C-34 62 -60 44 -54 16ZM34 34C26 70 2 64 8 34Z",
             Tangerine,
@@ -524,13 +548,13 @@ internal sealed class CoralReef() : Picture(229)
             Stroke(bands, Pearl, 15);
         }
 
-        Finish(body, new(66, -7), Tangerine);
+        PaintFishDetails(body, new(66, -7), Tangerine);
     }
 
-    private void Butterflyfish()
+    private void PaintButterflyfish()
     {
         var body = Svg("M96 10C76 2 70 -12 58 -32C34 -70 -50 -76 -70 -10V10C-54 66 30 66 62 28C72 20 82 18 96 15Z");
-        Fins(
+        PaintFins(
             "M-66 -8L-104 -24Q-96 0 -104 24L-66 8ZM36 -50C0 -88 -92 -78 -70 -10Z"
                 + "M10 50C-30 78 -90 62 -70 10ZM36 42L14 80L12 48Z",
             Lemon,
@@ -546,14 +570,14 @@ internal sealed class CoralReef() : Picture(229)
 
         Dot(-42, -32, 12, Pearl);
         Dot(-42, -32, 9, Ink);
-        Finish(body, new(58, -6), Lemon);
+        PaintFishDetails(body, new(58, -6), Lemon);
     }
 
-    private void BlueTang()
+    private void PaintBlueTang()
     {
         var body = Svg("M92 8C84 -30 44 -50 0 -48C-36 -46 -60 -24 -76 -7V7C-56 30 -30 46 6 46C50 46 78 30 92 8Z");
-        Fins("M50 -38C10 -70 -60 -62 -68 -12ZM30 42C-10 66 -58 56 -68 12Z", Royal, Ink);
-        Fins("M-68 -5L-116 -32Q-104 0 -116 32L-68 5Z", Lemon, Ink);
+        PaintFins("M50 -38C10 -70 -60 -62 -68 -12ZM30 42C-10 66 -58 56 -68 12Z", Royal, Ink);
+        PaintFins("M-68 -5L-116 -32Q-104 0 -116 32L-68 5Z", Lemon, Ink);
         FillDown(body, Royal, Royal.Mix(Lagoon, 0.4f));
         Fill(
             Svg(
@@ -563,14 +587,14 @@ internal sealed class CoralReef() : Picture(229)
             Ink
         );
         Fill(Svg("M-44 0L-78 -7V7Z"), Lemon);
-        Finish(body, new(64, -12), Lemon);
+        PaintFishDetails(body, new(64, -12), Lemon);
     }
 
-    private void Angelfish()
+    private void PaintAngelfish()
     {
         var body = Svg("M90 12C78 -24 50 -56 6 -60C-40 -62 -66 -40 -72 -12V12C-62 46 -30 60 10 58C50 54 74 36 90 20Z");
-        Fins("M-68 -11C-122 -52 -122 52 -68 11ZM40 44L14 88L14 52Z", Corals[1], Lemon);
-        Fins("M30 -54C-10 -80 -70 -76 -100 -56C-80 -44 -76 -26 -70 -12ZM0 56C-50 84 -96 56 -70 12Z", Royal, Foam);
+        PaintFins("M-68 -11C-122 -52 -122 52 -68 11ZM40 44L14 88L14 52Z", Corals[1], Lemon);
+        PaintFins("M30 -54C-10 -80 -70 -76 -100 -56C-80 -44 -76 -26 -70 -12ZM0 56C-50 84 -96 56 -70 12Z", Royal, Foam);
         Fill(body, Royal);
         using (Inside(body))
         {
@@ -583,10 +607,10 @@ internal sealed class CoralReef() : Picture(229)
             Stroke(Svg("M74 -18Q50 -14 54 14"), Ink, 14);
         }
 
-        Finish(body, new(60, -9), Lemon);
+        PaintFishDetails(body, new(60, -9), Lemon);
     }
 
-    private void Fins(string outline, SKColor colour, SKColor edge)
+    private void PaintFins(string outline, SKColor colour, SKColor edge)
     {
         var fins = Svg(outline);
         Fill(fins, colour);
@@ -597,7 +621,7 @@ internal sealed class CoralReef() : Picture(229)
     }
 
     /// <summary>What every fish gets over its pattern: scales, volume, an eye and a breast fin.</summary>
-    private void Finish(SKPath body, SKPoint eye, SKColor fin)
+    private void PaintFishDetails(SKPath body, SKPoint eye, SKColor fin)
     {
         foreach (var at in Dice.Over(body, 6).Where(at => at.X < 36))
             Stroke(Curve(at, at + new SKPoint(-2, 2.5f), at + new SKPoint(0, 5)), Pearl.Faded(0.22f), 0.8f);
@@ -607,9 +631,9 @@ internal sealed class CoralReef() : Picture(229)
         this.Petal(new(new(32, 10), 162, 38, -14), 24, fin.Shaded(0.2f), fin.Faded(0.85f));
     }
 
-    private void Bubbles()
+    private void PaintBubbles()
     {
-        foreach (var source in (SKPoint[])[new(640, 330), new(1480, 420), new(90, 380), new(1950, 360)])
+        foreach (var source in new SKPoint[] { new(640, 330), new(1480, 420), new(90, 380), new(1950, 360) })
         foreach (var (at, _, share) in new Spine(source, -90, 330, 10, 16).Path.Walk(21))
         {
             var bubble = Circle(at.X + Dice.Spread(22), at.Y, Dice.Between(2, 6 + 9 * share));

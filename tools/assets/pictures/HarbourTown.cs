@@ -1,9 +1,3 @@
-using Jigsaw.Assets.Painting;
-using SkiaSharp;
-using static Jigsaw.Assets.Painting.Colours;
-using static Jigsaw.Assets.Painting.Gouache;
-using static Jigsaw.Assets.Painting.Shapes;
-
 namespace Jigsaw.Assets.Pictures;
 
 /// <summary>Painted houses stacked above a fishing harbour, in the last of the sun.</summary>
@@ -63,13 +57,12 @@ internal sealed class HarbourTown() : Picture(11)
 
     private void PaintSky()
     {
-        var sky = new SKRect(0, -10, Width, Horizon);
         FillDown(Box(0, 0, Width, Horizon), Palette(0x2A6AB4, 0x569CD4, 0xC8BCD0, 0xFBBE72, 0xF58A5C));
         Glow(Sun.X, Sun.Y, 520, Rgb(0xFFC060));
         this.CloudBanks(Horizon, Sun, Palette(0x62589A, 0xA873A4, 0xF08E86, 0xFFC384, 0xFFF3C8), 0.52f);
-        this.Rework(sky, 34, 1.1f, _ => -6);
+        this.Comb(Box(0, 0, Width, Horizon), _ => -6, 38, 8, contrast: 0.03f, variety: 0.8f);
         Glow(Sun.X, Sun.Y, 190, Rgb(0xFFE9A8));
-        Dot(Sun.X, Sun.Y, 46, Rgb(0xFFFBE2));
+        this.Dot(Sun, 46, Rgb(0xFFFBE2));
     }
 
     private void PaintOpenSea()
@@ -89,7 +82,7 @@ internal sealed class HarbourTown() : Picture(11)
             var colour = glitters
                 ? Sunlight.Lit(Dice.Next())
                 : Dice.Pick(Water[2], Water[1], Rgb(0x5FB0BC), Rgb(0xE8A090));
-            this.Touch(at, Dice.Between(12, 26) * (0.7f + near), 1.6f + near * 3, 0, colour.Faded(0.8f));
+            this.Touch(at, 0, Dice.Between(12, 26) * (0.7f + near), 1.6f + near * 3, colour.Faded(0.8f));
         }
 
         PaintYacht(1420, 650, 0.8f);
@@ -100,6 +93,8 @@ internal sealed class HarbourTown() : Picture(11)
     private void PaintYacht(float x, float y, float scale)
     {
         using var place = At(x, y, Dice.Spread(3), scale);
+        for (float down = 6; down < 50; down += 6)
+            this.Touch(new(Dice.Spread(10), down), 0, 130 - 2 * down, 6, (down < 20 ? Shade : Cream).Faded(0.6f));
         FillAcross(Svg("M0 -150 Q-20 -70 -58 -18 L0 -16Z"), Cream.Mix(Shade, 0.35f), Cream);
         FillAcross(Svg("M4 -132 Q44 -70 54 -14 Q26 -26 6 -18Z"), Terracotta, Sunlight);
         Line(1, -154, 1, -8, Iron, 2.5f);
@@ -113,7 +108,7 @@ internal sealed class HarbourTown() : Picture(11)
         foreach (var (at, _, _) in hill.Walk(13).Where(step => step.At.X > 700 && step.At.Y < 780))
         {
             PaintRock(at + new SKPoint(-Dice.Between(0, 50), Dice.Between(14, 50)), 1.4f);
-            this.LeafMass(at + new SKPoint(-Dice.Between(0, 24), 4), Dice.Between(12, 26), Greens, 7, 1);
+            this.Foliage(at + new SKPoint(-Dice.Between(0, 24), 4), Dice.Between(12, 26), 7, Greens, sunSide: 1);
         }
 
         this.Scumble(hill, Greens[0].Faded(0.5f), 12);
@@ -123,7 +118,7 @@ internal sealed class HarbourTown() : Picture(11)
             var terrace = Sweep(-10, y, 180, y - 6, 440, y + 56, 800, y + 190);
             Stroke(terrace, Stone.Mix(Sunlight, 0.4f), 7);
             foreach (var (at, _, _) in terrace.Walk(15))
-                this.LeafMass(at + new SKPoint(0, -9), Dice.Between(7, 12), Greens, 6, 1);
+                this.Foliage(at + new SKPoint(0, -9), Dice.Between(7, 12), 6, Greens, sunSide: 1);
         }
 
         foreach (float x in new float[] { 40, 66, 250, 300, 322, 470, 760, 790 })
@@ -132,8 +127,8 @@ internal sealed class HarbourTown() : Picture(11)
 
     private void PaintCypress(float x, float y, float height)
     {
-        for (float up = 0; up < 1; up += 0.07f)
-            this.LeafMass(new(x, y - up * height), height * 0.14f * (1.15f - up * up), Greens[..3], 5, 1);
+        for (float up = 0; up < 1; up += 0.04f)
+            this.Foliage(new(x, y - up * height), height * 0.14f * (1.15f - up * up), 5, Greens[..3], sunSide: 1);
     }
 
     private void PaintTown()
@@ -161,9 +156,9 @@ internal sealed class HarbourTown() : Picture(11)
 
     private void PaintGarden()
     {
-        var tones = Dice.Chance(0.35f) ? Bougainvillea : Greens;
+        var tones = Dice.Chance(0.5f) ? Bougainvillea : Greens;
         for (int i = 0; i < 5; i++)
-            this.LeafMass(new(100 + Dice.Spread(26), -74 + i * 12), Dice.Between(18, 28), tones, 8, 1);
+            this.Foliage(new(100 + Dice.Spread(26), -74 + i * 12), Dice.Between(23, 33), 8, tones, sunSide: 1);
     }
 
     private void PaintHouse(int bays, int storeys, SKColor plaster)
@@ -208,7 +203,7 @@ internal sealed class HarbourTown() : Picture(11)
 
         this.Block(x - 4, y + 22, 17, 2.5f, Shade.Faded(0.45f));
         if (Dice.Chance(0.22f))
-            this.LeafMass(new(x + 5, y + 22), 8, Dice.Pick(Greens, Bougainvillea), 4.5f, 1);
+            this.Foliage(new(x + 5, y + 22), 8, 4.5f, Dice.Pick(Greens, Bougainvillea), sunSide: 1);
     }
 
     private void PaintBalcony(float x, float y)
@@ -218,7 +213,7 @@ internal sealed class HarbourTown() : Picture(11)
         Line(x, y - 12, x + 56, y - 12, Iron, 1.4f);
         for (float bar = x; bar <= x + 56; bar += 4)
             Line(bar, y - 12, bar, y - 1, Iron, 0.9f);
-        this.LeafMass(new(x + Dice.Between(4, 52), y - 6), 10, Dice.Pick(Greens, Bougainvillea), 5, 1);
+        this.Foliage(new(x + Dice.Between(4, 52), y - 6), 10, 5, Dice.Pick(Greens, Bougainvillea), sunSide: 1);
     }
 
     private void PaintWashing(float left, float right, float y)
@@ -267,7 +262,8 @@ internal sealed class HarbourTown() : Picture(11)
         Stroke(Svg("M-4 -201 H88 M-3 -144 H87 M-3 -92 H87"), Terracotta, 6);
         Fill(
             Svg(
-                "M10 -150 V-178 A8 9 0 0 1 26 -178 V-150Z M36 -150 V-178 A8 9 0 0 1 52 -178 V-150Z M69 -150 V-180 Q73 -190 78 -180 V-150Z"
+                "M10 -150 V-178 A8 9 0 0 1 26 -178 V-150Z M36 -150 V-178 A8 9 0 0 1 52 -178 V-150Z M69 -150"
+                    + "V-180 Q73 -190 78 -180 V-150Z"
             ),
             Shade
         );
@@ -299,7 +295,7 @@ internal sealed class HarbourTown() : Picture(11)
 
     private void PaintRock(SKPoint at, float scale)
     {
-        using var place = At(at.X, at.Y, Dice.Spread(30), scale * Dice.Between(0.7f, 1.3f));
+        using var place = this.At(at, Dice.Spread(30), scale * Dice.Between(0.7f, 1.3f));
         var stone = Dice.Vary(Stone, 1.5f);
         SKPoint[] corners =
         [
@@ -325,7 +321,8 @@ internal sealed class HarbourTown() : Picture(11)
         FillAcross(tower, Sunlight.Faded(0.6f), Shade.Faded(0.05f), Shade.Faded(0.65f), Shade.Faded(0.6f));
         Fill(
             Svg(
-                "M-11 0 V-24 A10 10 0 0 1 9 -24 V0Z M-6 -98 v-18 h10 v18Z M-5 -188 v-17 h9 v17Z M-30 -262 L-46 -278 H46 L30 -262Z"
+                "M-11 0 V-24 A10 10 0 0 1 9 -24 V0Z M-6 -98 v-18 h10 v18Z M-5 -188 v-17 h9 v17Z M-30 -262"
+                    + "L-46 -278 H46 L30 -262Z"
             ),
             Iron
         );
@@ -356,7 +353,7 @@ internal sealed class HarbourTown() : Picture(11)
     {
         FillDown(Box(x + 3, Quay - 42, 66, 40), Iron, Timber.Shaded(0.3f), Timber);
         foreach (var at in Dice.Scatter(new SKRect(x + 10, Quay - 20, x + 60, Quay - 8), 6))
-            Dot(at.X, at.Y, 3, Dice.Pick(Plaster));
+            this.Dot(at, 3, Dice.Pick(Plaster));
         for (int i = 0; i < 9; i++)
         {
             var cloth = i % 2 == 0 ? stripe : Cream;
@@ -371,20 +368,14 @@ internal sealed class HarbourTown() : Picture(11)
         foreach (var at in Dice.Scatter(new SKRect(1300, Waterline + 40, 1850, Height), 9))
         {
             if (Dice.Next() * 0.8f > MathF.Abs(at.X - Sun.X) / 230)
-                this.Touch(at, Dice.Between(20, 56), 4.5f, 0, Plaster[0].Mix(Sunlight.Lit(0.6f), Dice.Next()));
+                this.Touch(at, 0, Dice.Between(20, 56), 4.5f, Plaster[0].Mix(Sunlight.Lit(0.6f), Dice.Next()));
         }
     }
 
     private void PaintBoats()
     {
-        for (float x = 90; x < 1600; x += Dice.Between(130, 230))
-            PaintBoat(
-                x,
-                Dice.Between(858, 884),
-                Dice.Between(0.34f, 0.44f),
-                Dice.Pick(Gloss),
-                x > 600 && Dice.Chance(0.25f)
-            );
+        foreach (float x in new float[] { 90, 260, 590, 750, 930, 1080, 1540 })
+            PaintBoat(x, Dice.Between(870, 892), Dice.Between(0.34f, 0.44f), Dice.Pick(Gloss), x == 750);
         PaintBoat(430, 975, 0.62f, Gloss[0], true);
         PaintBoat(1850, 965, 0.62f, Gloss[2], false);
         PaintBoat(1270, 1105, 1.5f, Gloss[1], true);
@@ -399,7 +390,7 @@ internal sealed class HarbourTown() : Picture(11)
         {
             var colour =
                 down < 22 ? Water[0].Shaded(0.55f) : (down < 46 ? paint.Shaded(0.25f) : Cream.Mix(Water[1], 0.4f));
-            this.Touch(new(Dice.Spread(34), down), Dice.Between(170, 290) - down, 5, 0, colour.Faded(0.75f));
+            this.Touch(new(Dice.Spread(34), down), 0, Dice.Between(170, 290) - down, 5, colour.Faded(0.75f));
         }
 
         var well = Svg("M-140 -52 Q-20 -84 150 -72 Q20 -16 -140 -52Z");
@@ -512,8 +503,8 @@ internal sealed class HarbourTown() : Picture(11)
     {
         float tone = Dice.Between(0.25f, 0.9f);
         for (float turn = Dice.Between(0, 120); turn < 360; turn += 120)
-            this.Touch(at + Polar(7, turn), 17, 14, turn, Bougainvillea.At(tone + Dice.Spread(0.14f)));
-        Dot(at.X, at.Y, 1.6f, Cream);
+            this.Touch(at + Polar(7, turn), turn, 17, 14, Bougainvillea.At(tone + Dice.Spread(0.14f)));
+        this.Dot(at, 1.6f, Cream);
     }
 
     private void PaintGulls()
@@ -521,7 +512,7 @@ internal sealed class HarbourTown() : Picture(11)
         this.FlyingGull(1180, 210, 1.7f);
         this.FlyingGull(1390, 120, 1.1f);
         this.FlyingGull(1850, 150, 1.3f);
-        this.FlyingGull(950, 950, 0.9f);
+
         foreach (
             var (x, y) in new[]
             {

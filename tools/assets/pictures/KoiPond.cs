@@ -1,9 +1,3 @@
-using Jigsaw.Assets.Painting;
-using SkiaSharp;
-using static Jigsaw.Assets.Painting.Brushwork;
-using static Jigsaw.Assets.Painting.Colours;
-using static Jigsaw.Assets.Painting.Shapes;
-
 namespace Jigsaw.Assets.Pictures;
 
 /// <summary>Koi circling over pebbles, seen from above between lily pads and a maple bough.</summary>
@@ -32,25 +26,25 @@ internal sealed class KoiPond() : Picture(211)
 
     protected override void Paint()
     {
-        Bed();
-        Caustics();
-        DeepFish();
-        Ripples();
-        Fish();
-        LilyPads();
-        Lotuses();
-        Bank();
-        MapleBough();
-        this.Glaze(new(760, 380), 1450, Rgb(0xFFE8A8).Faded(0.5f), Rgb(0x102858).Faded(0.6f));
-        this.Gouache();
+        PaintBed();
+        PaintCaustics();
+        PaintDeepFish();
+        PaintRipples();
+        PaintFish();
+        PaintLilyPads();
+        PaintLotuses();
+        PaintBank();
+        PaintMapleBough();
+        this.WarmFrom(new(760, 380), 1450, Rgb(0xFFE8A8).Faded(0.5f), Rgb(0x102858).Faded(0.6f));
+        this.FinishByHand();
     }
 
-    private void Bed()
+    private void PaintBed()
     {
         Canvas.Clear(Depths);
-        foreach (float size in (float[])[13, 24, 42])
+        foreach (float size in new float[] { 13, 24, 42 })
         foreach (var at in Dice.Scatter(Sheet, size * (1.3f + size / 24)))
-            Pebble(at, size * Dice.Between(0.7f, 1.25f));
+            PaintPebble(at, size * Dice.Between(0.7f, 1.25f));
         foreach (var root in Dice.Scatter(Sheet, 330))
         foreach (var weed in Dice.Fountain(root, 9, 190, 40, -30))
             this.Blade(weed, 11, Dice.Vary(Pads[2]));
@@ -66,9 +60,9 @@ internal sealed class KoiPond() : Picture(211)
         );
     }
 
-    private void Pebble(SKPoint at, float size)
+    private void PaintPebble(SKPoint at, float size)
     {
-        var colour = Dice.Vary(Dice.Pick<SKColor>(Stones));
+        var colour = Dice.Vary(Dice.Pick(Stones));
         var stone = Dice.Blob(at.X, at.Y, size * Dice.Between(0.8f, 1.25f), size * Dice.Between(0.7f, 1), 0.13f);
         using (At(size * 0.12f, size * 0.2f))
             Stroke(stone, Depths.Faded(0.4f), size * 0.22f);
@@ -78,7 +72,7 @@ internal sealed class KoiPond() : Picture(211)
     }
 
     /// <summary>The net of light that the surface throws on the bed.</summary>
-    private void Caustics() =>
+    private void PaintCaustics() =>
         Relight(
             (x, y) =>
             {
@@ -89,34 +83,36 @@ internal sealed class KoiPond() : Picture(211)
             }
         );
 
-    private void DeepFish()
+    private void PaintDeepFish()
     {
         using var shadow = this.Raised(16, Depths.Faded(0.6f));
         using var water = this.Veiled(Water.Faded(0.28f), 0.6f);
-        Koi(new(new(400, 330), -52, 290, 24, 14), Orange, Ink);
-        Koi(new(new(1180, 1090), 178, 360, 36, -14), Pearl, Orange);
-        Koi(new(new(1640, 450), 20, 250, 60, 10), Orange);
-        Koi(new(new(170, 620), -24, 290, 10, 18), Vermilion, Pearl);
-        foreach (var at in Dice.Scatter(new(1010, 580, 1240, 700), 95))
-            Koi(
-                new(at, 150 + Dice.Spread(30), Dice.Between(80, 120), Dice.Spread(50), 14),
+        PaintKoi(new(new(400, 330), -52, 290, 24, 14), Orange, Ink);
+        PaintKoi(new(new(1170, 1110), 178, 340, 36, -14), Pearl, Orange);
+        PaintKoi(new(new(1640, 450), 20, 250, 60, 10), Orange);
+        PaintKoi(new(new(170, 620), -24, 290, 10, 18), Vermilion, Pearl);
+        foreach (
+            var at in new SKPoint[] { new(900, 520), new(990, 590), new(1090, 640), new(1040, 720), new(1170, 690) }
+        )
+            PaintKoi(
+                new(at, 30 + Dice.Spread(14), Dice.Between(70, 95), Dice.Spread(40), 14),
                 Dice.Pick(Orange, Vermilion)
             );
     }
 
-    private void Fish()
+    private void PaintFish()
     {
         using var shadow = this.Raised(38, Depths.Faded(0.75f));
-        Koi(new(new(1590, 790), 100, 440, 70, -12), Ink.Lit(0.1f), Pearl, Vermilion);
-        Koi(new(new(1090, 160), 206, 370, -46, 14), Gold);
-        Koi(new(new(370, 650), 30, 410, 20, 22), Orange, Pearl);
-        Koi(new(new(1420, 330), 28, 400, 70, 10), Pearl, Orange, Ink);
-        Koi(new(new(1270, 560), -112, 660, -88, -10), Pearl, Vermilion);
-        Koi(new(new(690, 520), 82, 680, -96, -12), Pearl, Vermilion, Ink);
+        PaintKoi(new(new(1660, 815), 112, 420, 62, -12), Ink.Lit(0.1f), Pearl, Vermilion);
+        PaintKoi(new(new(1090, 160), 206, 370, -46, 14), Gold);
+        PaintKoi(new(new(370, 650), 30, 410, 20, 22), Orange, Pearl);
+        PaintKoi(new(new(1420, 330), 28, 400, 70, 10), Pearl, Orange, Ink);
+        PaintKoi(new(new(1270, 560), -112, 660, -88, -10), Pearl, Vermilion);
+        PaintKoi(new(new(690, 520), 82, 680, -96, -12), Pearl, Vermilion, Ink);
     }
 
     /// <summary>A fish whose spine runs from its nose to the root of its tail.</summary>
-    private void Koi(Spine spine, SKColor skin, params SKColor[] patches)
+    private void PaintKoi(Spine spine, SKColor skin, params SKColor[] patches)
     {
         float length = spine.Length;
         float Girth(float place) =>
@@ -126,7 +122,7 @@ internal sealed class KoiPond() : Picture(211)
         float sweep = (spine.Heading(1) - spine.Heading(0)) * 0.5f;
         foreach (int side in Sides)
         {
-            Fin(
+            PaintFin(
                 new(
                     spine[0.21f, side * Girth(0.21f) * 0.8f],
                     spine.Heading(0.2f) + side * 76,
@@ -136,7 +132,7 @@ internal sealed class KoiPond() : Picture(211)
                 0.26f,
                 fin
             );
-            Fin(
+            PaintFin(
                 new(
                     spine[0.54f, side * Girth(0.54f) * 0.8f],
                     spine.Heading(0.54f) + side * 50,
@@ -146,8 +142,12 @@ internal sealed class KoiPond() : Picture(211)
                 0.2f,
                 fin
             );
-            Fin(new(spine[0.93f], spine.Heading(1) + side * 6, length * 0.27f, sweep), 0.2f, fin);
-            Fin(new(spine[0.92f], spine.Heading(1) + side * 17, length * 0.38f, side * 16 + sweep, 12), 0.15f, fin);
+            PaintFin(new(spine[0.93f], spine.Heading(1) + side * 6, length * 0.27f, sweep), 0.2f, fin);
+            PaintFin(
+                new(spine[0.92f], spine.Heading(1) + side * 17, length * 0.38f, side * 16 + sweep, 12),
+                0.15f,
+                fin
+            );
             Stroke(
                 new Spine(
                     spine[0.02f, side * length * 0.03f],
@@ -164,9 +164,9 @@ internal sealed class KoiPond() : Picture(211)
         Fill(body, skin);
         using (Inside(body))
         {
-            Markings(spine, patches);
+            PaintMarkings(spine, patches);
             if (length > 200)
-                Scales(spine, Girth);
+                PaintScales(spine, Girth);
             Stroke(body, Rgb(0x23384C).Faded(0.55f), length * 0.05f, length * 0.02f);
             Stroke(
                 Curve(spine[0.07f, 0], spine[0.3f, 0], spine[0.5f, 0], spine[0.7f, 0]),
@@ -176,7 +176,7 @@ internal sealed class KoiPond() : Picture(211)
             );
         }
 
-        Head(spine, Girth, skin);
+        PaintHead(spine, Girth, skin);
         for (float across = -1; across <= 1; across += 0.12f)
             this.Flick(
                 spine[Dice.Between(0.95f, 0.975f), across * Girth(0.97f)],
@@ -194,7 +194,7 @@ internal sealed class KoiPond() : Picture(211)
             );
     }
 
-    private void Markings(Spine spine, SKColor[] patches)
+    private void PaintMarkings(Spine spine, SKColor[] patches)
     {
         for (int layer = 0; layer < patches.Length; layer++)
         {
@@ -214,7 +214,7 @@ internal sealed class KoiPond() : Picture(211)
         }
     }
 
-    private void Scales(Spine spine, Func<float, float> girth)
+    private void PaintScales(Spine spine, Func<float, float> girth)
     {
         var edge = Svg("M-3 -10C10 -8 10 8 -3 10");
         var sheen = Svg("M-2 -6C6 -5 6 5 -2 6Q2 0 -2 -6Z");
@@ -234,7 +234,7 @@ internal sealed class KoiPond() : Picture(211)
         }
     }
 
-    private void Head(Spine spine, Func<float, float> girth, SKColor skin)
+    private void PaintHead(Spine spine, Func<float, float> girth, SKColor skin)
     {
         foreach (int side in Sides)
         {
@@ -249,7 +249,7 @@ internal sealed class KoiPond() : Picture(211)
         }
     }
 
-    private void Fin(Spine rib, float breadth, SKColor colour)
+    private void PaintFin(Spine rib, float breadth, SKColor colour)
     {
         float Edge(float place) =>
             rib.Length * breadth * Spine.Swell(place, 0.6f, 0.75f) * (1 + 0.05f * MathF.Sin(place * 24));
@@ -270,11 +270,18 @@ internal sealed class KoiPond() : Picture(211)
         Stroke(outline, Pearl.Faded(0.45f), 1);
     }
 
-    private void Ripples()
+    private void PaintRipples()
     {
         foreach (
-            var centre in (SKPoint[])
-                [new(1285, 590), new(680, 490), new(1010, 1060), new(1790, 620), new(250, 470), new(1130, 110)]
+            var centre in new SKPoint[]
+            {
+                new(1285, 590),
+                new(680, 490),
+                new(1010, 1060),
+                new(1790, 620),
+                new(250, 470),
+                new(1130, 110),
+            }
         )
             for (float radius = 34; radius < 230; radius = radius * 1.24f + 12)
             {
@@ -299,7 +306,7 @@ internal sealed class KoiPond() : Picture(211)
             }
     }
 
-    private void LilyPads()
+    private void PaintLilyPads()
     {
         (float X, float Y, float Radius)[] pads =
         [
@@ -322,17 +329,17 @@ internal sealed class KoiPond() : Picture(211)
         ];
         using (this.Raised(30, Depths.Faded(0.7f)))
             foreach (var (x, y, radius) in pads)
-                LilyPad(new(x, y), radius);
+                PaintLilyPad(new(x, y), radius);
         foreach (
             var at in Dice.Scatter(Sheet, 15)
                 .Where(at => Noise.Fractal(at.X / 150, at.Y / 150, 3, 4) > 0.69f && MathF.Abs(at.X - 1000) > 680)
         )
-            this.Berry(at, Dice.Between(2.5f, 5), Dice.Vary(Pads[3]));
+            this.Bead(at, Dice.Between(2.5f, 5), Dice.Vary(Pads[3]));
     }
 
-    private void LilyPad(SKPoint at, float radius)
+    private void PaintLilyPad(SKPoint at, float radius)
     {
-        var colour = Dice.Vary(Dice.Pick<SKColor>(Pads));
+        var colour = Dice.Vary(Dice.Pick(Pads));
         float phase = Dice.Next() * 99;
         var pad = Polygon([
             SKPoint.Empty,
@@ -367,21 +374,21 @@ internal sealed class KoiPond() : Picture(211)
 
         this.Round(pad, 9, Depths.Faded(0.5f), Pearl.Faded(0.5f));
         foreach (var drop in Dice.Over(pad, radius * 0.7f))
-            this.Berry(drop, Dice.Between(3, 7), colour.Lit(0.3f));
+            this.Bead(drop, Dice.Between(3, 7), colour.Lit(0.3f));
     }
 
-    private void Lotuses()
+    private void PaintLotuses()
     {
         using var shadow = this.Raised(14, Depths.Faded(0.65f));
-        Lotus(new(250, 1010), 150, Rose);
-        Lotus(new(1790, 190), 135, Rose);
-        Lotus(new(95, 745), 78, Pearl);
-        Lotus(new(1545, 105), 72, Pearl);
-        Lotus(new(560, 1120), 66, Rose.Lit(0.3f));
+        PaintLotus(new(250, 1010), 150, Rose);
+        PaintLotus(new(1790, 190), 135, Rose);
+        PaintLotus(new(95, 745), 78, Pearl);
+        PaintLotus(new(1545, 105), 72, Pearl);
+        PaintLotus(new(560, 1120), 66, Rose.Lit(0.3f));
         this.Dragonfly(new(1800, 780), -50, 190, Rgb(0x34B4E8));
     }
 
-    private void Lotus(SKPoint at, float radius, SKColor blush)
+    private void PaintLotus(SKPoint at, float radius, SKColor blush)
     {
         using var pose = this.At(at);
         for (int ring = 0; ring < 4; ring++)
@@ -396,11 +403,17 @@ internal sealed class KoiPond() : Picture(211)
         this.Stipple(Circle(0, 0, radius * 0.1f), 7, 2, Orange.Shaded(0.3f));
     }
 
-    private void Bank()
+    private void PaintBank()
     {
         foreach (
-            var (x, y, size) in ((float, float, float)[])
-                [(1975, 900, 85), (1700, 1185, 80), (1850, 1040, 95), (1960, 1160, 110), (1740, 1075, 42)]
+            var (x, y, size) in new (float, float, float)[]
+            {
+                (1975, 900, 85),
+                (1700, 1185, 80),
+                (1850, 1040, 95),
+                (1960, 1160, 110),
+                (1740, 1075, 42),
+            }
         )
         {
             var boulder = Dice.Blob(x, y, size * 1.1f, size, 0.18f);
@@ -411,7 +424,7 @@ internal sealed class KoiPond() : Picture(211)
                 var at in Dice.Over(boulder, 2.5f)
                     .Where(at => Noise.Fractal(at.X / 60, at.Y / 60) > Dice.Between(0.45f, 0.62f))
             )
-                this.Dot(at, 1.8f, Dice.Pick<SKColor>(Pads).Shaded(Dice.Between(0, 0.45f)));
+                this.Dot(at, 1.8f, Dice.Pick(Pads).Shaded(Dice.Between(0, 0.45f)));
         }
 
         using (this.Raised(16, Depths.Faded(0.6f)))
@@ -419,24 +432,24 @@ internal sealed class KoiPond() : Picture(211)
                 this.Fern(frond, Dice.Vary(Pads[1]));
     }
 
-    private void MapleBough()
+    private void PaintMapleBough()
     {
         using (this.Raised(10, Depths.Faded(0.6f)))
             foreach (
-                var at in (SKPoint[])
-                    [
-                        new(230, 470),
-                        new(900, 1000),
-                        new(1800, 590),
-                        new(1180, 170),
-                        new(1420, 700),
-                        new(560, 60),
-                        new(470, 330),
-                        new(1900, 740),
-                        new(130, 540),
-                    ]
+                var at in new SKPoint[]
+                {
+                    new(230, 470),
+                    new(900, 1000),
+                    new(1800, 590),
+                    new(1180, 170),
+                    new(1420, 700),
+                    new(560, 60),
+                    new(470, 330),
+                    new(1900, 740),
+                    new(130, 540),
+                }
             )
-                this.MapleLeaf(at, Dice.Between(0, 360), Dice.Between(48, 68), Dice.Pick<SKColor>(Maple));
+                this.MapleLeaf(at, Dice.Between(0, 360), Dice.Between(48, 68), Dice.Pick(Maple));
         using var shadow = this.Raised(44, Depths.Faded(0.6f));
         foreach (var twig in Dice.Fountain(new(-50, -20), 8, 520, 30, 36))
         {
@@ -446,7 +459,7 @@ internal sealed class KoiPond() : Picture(211)
                     at + Polar(Dice.Spread(36), heading + 90),
                     heading + Dice.Spread(80),
                     Dice.Between(52, 84),
-                    Dice.Vary(Dice.Pick<SKColor>(Maple))
+                    Dice.Vary(Dice.Pick(Maple))
                 );
         }
     }

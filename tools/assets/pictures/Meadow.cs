@@ -1,9 +1,3 @@
-using Jigsaw.Assets.Painting;
-using SkiaSharp;
-using static Jigsaw.Assets.Painting.Brushwork;
-using static Jigsaw.Assets.Painting.Colours;
-using static Jigsaw.Assets.Painting.Shapes;
-
 namespace Jigsaw.Assets.Pictures;
 
 /// <summary>Wild flowers from close to, with butterflies and bees, and a windmill on the hills behind.</summary>
@@ -24,20 +18,20 @@ internal sealed class Meadow() : Picture(227)
 
     protected override void Paint()
     {
-        Sky();
-        Hills();
-        Farm();
-        Hedge();
-        Oak();
-        FarFlowers();
-        NearFlowers();
-        TallFlowers();
-        Visitors();
-        this.Glaze(new(620, 300), 1700, Rgb(0xFFDC90).Faded(0.55f), Rgb(0x183060).Faded(0.45f));
-        this.Gouache();
+        PaintSky();
+        PaintHills();
+        PaintFarm();
+        PaintHedge();
+        PaintOak();
+        PaintFarFlowers();
+        PaintNearFlowers();
+        PaintTallFlowers();
+        PaintVisitors();
+        this.WarmFrom(new(620, 300), 1700, Rgb(0xFFDC90).Faded(0.55f), Rgb(0x183060).Faded(0.45f));
+        this.FinishByHand();
     }
 
-    private void Sky()
+    private void PaintSky()
     {
         var sky = Box(0, 0, Width, 520);
         FillDown(sky, Rgb(0x3C84CC), Rgb(0x7CB8E2), Rgb(0xD4E6E4), Rgb(0xFCECC4));
@@ -47,19 +41,19 @@ internal sealed class Meadow() : Picture(227)
         )
             this.Flick(at, -9 + Dice.Spread(6), Dice.Between(40, 110), 7, Chalk.Faded(0.2f));
         foreach (
-            var (x, y, size) in ((float, float, float)[])
-                [
-                    (1130, 70, 130),
-                    (1900, 130, 190),
-                    (1500, 40, 110),
-                    (720, 210, 230),
-                    (1260, 270, 170),
-                    (1720, 300, 150),
-                    (330, 320, 150),
-                    (960, 345, 100),
-                ]
+            var (x, y, size) in new (float, float, float)[]
+            {
+                (1130, 70, 130),
+                (1900, 130, 190),
+                (1500, 40, 110),
+                (720, 210, 230),
+                (1260, 270, 170),
+                (1720, 300, 150),
+                (330, 320, 150),
+                (960, 345, 100),
+            }
         )
-            Cloud(new(x, y), size);
+            PaintCloud(new(x, y), size);
         this.Comb(sky, "M0 0l9 -2", 22, 7, 0.05f);
         var swallow = Svg(
             "M0 -4Q-14 -22 -46 -14Q-20 -10 -6 6L-12 34L0 16L10 36L6 6Q22 -8 48 -8Q18 -22 4 -4Q2 -14 0 -4Z"
@@ -69,14 +63,13 @@ internal sealed class Meadow() : Picture(227)
                 Fill(swallow, Rgb(0x22304C));
     }
 
-    private void Cloud(SKPoint foot, float size)
+    private void PaintCloud(SKPoint foot, float size)
     {
-        for (float rise = 1; rise > 0; rise -= 0.008f)
+        for (float rise = 1; rise > 0; rise -= 0.006f)
         {
-            float aside = Dice.Spread(1.35f - rise * 1.1f);
+            float aside = Dice.Spread(1.3f * MathF.Sqrt(1 - rise * 0.9f));
             var at =
-                foot
-                + new SKPoint(aside * size, -rise * size * 0.62f * (0.5f + 0.7f * Noise.Smooth(aside * 3, foot.X)));
+                foot + new SKPoint(aside * size, -rise * size * 0.62f * (0.2f + Noise.Smooth(aside * 2.2f, foot.X)));
             float radius = size * Dice.Between(0.08f, 0.2f);
             float light = 0.42f + rise * 0.62f - aside * 0.2f;
             var puff = Dice.Blob(at.X, at.Y, radius * (1.7f - rise * 0.6f), radius * (0.45f + rise * 0.6f));
@@ -93,7 +86,7 @@ internal sealed class Meadow() : Picture(227)
         }
     }
 
-    private void Hills()
+    private void PaintHills()
     {
         for (int ridge = 0; ridge < 5; ridge++)
         {
@@ -107,38 +100,38 @@ internal sealed class Meadow() : Picture(227)
             Fill(hill, Crops[0]);
             using (Inside(hill))
                 for (float x = -400; x < Width; x += Dice.Between(130, 230) + row * 40)
-                    Field(Crest(x), row);
+                    PaintField(Crest(x), row);
             foreach (
                 var (at, _, _) in crest.Walk(7 + row * 2).Where(step => Noise.Smooth(step.At.X / 90, row * 3) > 0.42f)
             )
-                Tree(at, (5 + row * 2.4f) * (Dice.Chance(0.12f) ? 2.1f : 1));
+                PaintTree(at, (5 + row * 2.4f) * (Dice.Chance(0.12f) ? 2.1f : 1));
         }
     }
 
-    private void Field(SKPoint corner, int row)
+    private void PaintField(SKPoint corner, int row)
     {
-        var colour = Dice.Vary(Dice.Pick<SKColor>(Crops));
+        var colour = Dice.Vary(Dice.Pick(Crops));
         Spine Furrow(float aside) => new(corner + new SKPoint(aside - 90, -30), 14, 420, 30);
 
         Fill(Furrow(0).Between(_ => 0, _ => -260), colour);
         for (float aside = 0; aside < 420; aside += 14 + row * 5)
             Stroke(Furrow(aside).Path, colour.Shaded(0.18f), 0.8f + row * 0.4f);
         foreach (var (at, _, _) in Furrow(0).Path.Walk(7))
-            Tree(at, 4 + row * 1.3f);
+            PaintTree(at, 4 + row * 1.3f);
     }
 
-    private void Tree(SKPoint foot, float size) =>
+    private void PaintTree(SKPoint foot, float size) =>
         this.Foliage(foot - new SKPoint(0, size * 0.3f), size * Dice.Between(0.8f, 1.3f), 3 + size * 0.2f, Greens);
 
-    private void Farm()
+    private void PaintFarm()
     {
-        Tree(new(1790, 505), 58);
-        Tree(new(1390, 530), 40);
-        Cottage(new(1680, 562), 1);
-        Cottage(new(830, 492), 0.45f);
-        Cottage(new(910, 500), 0.36f);
-        foreach (float x in (float[])[780, 872, 948])
-            Tree(new(x, 496), 19);
+        PaintTree(new(1790, 505), 58);
+        PaintTree(new(1390, 530), 40);
+        PaintCottage(new(1680, 562), 1);
+        PaintCottage(new(830, 492), 0.45f);
+        PaintCottage(new(910, 500), 0.36f);
+        foreach (float x in new float[] { 780, 872, 948 })
+            PaintTree(new(x, 496), 19);
         using var pose = At(1500, 575);
         var tower = Svg("M-74 0L-42 -250H42L74 0Q0 16 -74 0Z");
         FillAcross(tower, Straw.Lit(0.6f), Chalk, Rgb(0xD4C4B0), Rgb(0x7C7890));
@@ -159,11 +152,11 @@ internal sealed class Meadow() : Picture(227)
         this.Model(cap, Tile, 16);
         this.Stipple(cap, 5, 1.8f, Timber.Faded(0.4f), Straw.Faded(0.4f));
         for (int arm = 0; arm < 4; arm++)
-            Sail(arm * 90 + 28);
-        this.Berry(new(-12, -268), 10, Timber);
+            PaintSail(arm * 90 + 28);
+        this.Bead(new(-12, -268), 10, Timber);
     }
 
-    private void Sail(float degrees)
+    private void PaintSail(float degrees)
     {
         using var pose = At(-12, -268, degrees);
         Fill(Box(42, 2, 170, 32), Chalk.Mix(Straw, 0.3f).Faded(0.92f));
@@ -173,7 +166,7 @@ internal sealed class Meadow() : Picture(227)
         Line(0, 0, 220, 0, Timber, 6);
     }
 
-    private void Cottage(SKPoint foot, float scale)
+    private void PaintCottage(SKPoint foot, float scale)
     {
         using var pose = this.At(foot, 0, scale);
         Fill(Svg("M-70 0V-48H40V0ZM-30 -80v-24h13v24Z"), Chalk.Mix(Straw, 0.25f));
@@ -197,24 +190,21 @@ internal sealed class Meadow() : Picture(227)
                 new(x, 3),
                 Dice.Between(8, 15),
                 5,
-                Greens[0],
-                Greens[1],
-                Greens[2],
-                Dice.Pick(Greens[3], Mauve)
+                [Greens[0], Greens[1], Greens[2], Dice.Pick(Greens[3], Mauve)]
             );
     }
 
-    private void Hedge()
+    private void PaintHedge()
     {
         foreach (
             var (at, _, _) in Svg("M-20 572Q500 548 1000 588T2020 572")
                 .Walk(15)
                 .Where(step => MathF.Abs(step.At.X - 1490) > 46)
         )
-            Tree(at, 8 + 24 * Noise.Smooth(at.X / 70, 0));
+            PaintTree(at, 8 + 24 * Noise.Smooth(at.X / 70, 0));
     }
 
-    private void Oak()
+    private void PaintOak()
     {
         var trunk = Svg(
             "M90 620C130 560 124 440 100 360L20 250L44 240L132 330L150 180H180L176 330"
@@ -222,12 +212,15 @@ internal sealed class Meadow() : Picture(227)
         );
         this.Model(trunk, Timber.Lit(0.16f), 26, 0.65f);
         this.Comb(trunk, "M150 500l0 9M60 300l7 7M250 290l-7 7", 26, 4, 0.5f);
-        Fill(Oval(170, 350, 70, 50), Greens[0].Faded(0.5f), 16);
+        using (Inside(trunk))
+            Fill(Oval(170, 350, 70, 50), Greens[0].Faded(0.5f), 16);
         foreach (var at in Dice.Over(Oval(130, 130, 350, 220), 58).OrderBy(_ => Dice.Next()))
             this.Foliage(at, Dice.Between(48, 74), 13, [.. Greens.Select(green => green.Mix(Greens[0], at.Y / 800))]);
+        foreach (float x in new float[] { 70, 215, 110, 165 })
+            PaintTree(new(x, 566), 30);
     }
 
-    private void FarFlowers()
+    private void PaintFarFlowers()
     {
         FillDown(Svg("M0 570Q500 545 1000 590T2000 570V1200H0Z"), Greens[3], Greens[1], Greens[0], Greens[0]);
         foreach (var at in Dice.Scatter(new(0, 574, Width, 860), 7))
@@ -258,7 +251,7 @@ internal sealed class Meadow() : Picture(227)
         return [colour.Lit(0.15f), colour.Shaded(0.2f)];
     }
 
-    private void NearFlowers()
+    private void PaintNearFlowers()
     {
         for (float top = 700; top < Height; top += 125)
         {
@@ -282,36 +275,43 @@ internal sealed class Meadow() : Picture(227)
                 );
             foreach (var at in Dice.Scatter(new(0, top, Width, top + 90), 42 + 44 * scale))
                 Dice.Pick<Action<SKPoint, float>>(
-                    Poppy,
-                    Poppy,
-                    Daisy,
-                    Daisy,
-                    Cornflower,
-                    Buttercups,
-                    Vetch,
-                    CowParsley
+                    PaintPoppy,
+                    PaintPoppy,
+                    PaintDaisy,
+                    PaintDaisy,
+                    PaintCornflower,
+                    PaintButtercups,
+                    PaintVetch,
+                    PaintCowParsley
                 )(at, scale * Dice.Between(0.8f, 1.15f));
         }
     }
 
-    private void TallFlowers()
+    private void PaintTallFlowers()
     {
         using var shadow = this.Raised(10, Greens[0].Faded(0.4f));
-        foreach (float x in (float[])[10, 50, 95, 1890, 1950, 1990])
-            Barley(new(new(x, 1250), -90 + Dice.Spread(7), Dice.Between(520, 760), Dice.Spread(26)));
-        foreach (var at in (SKPoint[])[new(250, 600), new(700, 640), new(1130, 800), new(1800, 690)])
-            Bud(at);
-        Poppy(new(450, 660), 1.95f);
-        Cornflower(new(150, 760), 1.6f);
-        Daisy(new(680, 830), 1.6f);
-        Poppy(new(1730, 860), 1.8f);
-        Cornflower(new(1450, 900), 1.6f);
-        Poppy(new(940, 950), 2.2f);
-        Poppy(new(230, 1010), 1.7f);
-        Daisy(new(1260, 1040), 1.9f);
-        Cornflower(new(600, 1060), 1.75f);
-        Daisy(new(1900, 1080), 1.7f);
-        Poppy(new(1560, 1130), 1.4f);
+        foreach (float x in new float[] { 20, 85, 1880, 1975 })
+            PaintBarley(
+                new(
+                    new(x, 1250),
+                    -90 + Dice.Spread(2),
+                    Dice.Between(520, 720),
+                    MathF.Sign(1000 - x) * Dice.Between(2, 14)
+                )
+            );
+        foreach (var at in new SKPoint[] { new(250, 600), new(700, 640), new(1130, 800), new(1800, 690) })
+            PaintBud(at);
+        PaintPoppy(new(450, 660), 1.95f);
+        PaintCornflower(new(150, 760), 1.6f);
+        PaintDaisy(new(680, 830), 1.6f);
+        PaintPoppy(new(1730, 860), 1.8f);
+        PaintCornflower(new(1450, 900), 1.6f);
+        PaintPoppy(new(940, 950), 2.2f);
+        PaintPoppy(new(230, 1010), 1.7f);
+        PaintDaisy(new(1260, 1040), 1.9f);
+        PaintCornflower(new(600, 1060), 1.75f);
+        PaintDaisy(new(1900, 1080), 1.7f);
+        PaintPoppy(new(1560, 1130), 1.4f);
     }
 
     private Spine Stem(SKPoint head, float scale)
@@ -322,20 +322,20 @@ internal sealed class Meadow() : Picture(227)
         return stem;
     }
 
-    private void Poppy(SKPoint at, float scale)
+    private void PaintPoppy(SKPoint at, float scale)
     {
         foreach (var (hair, _, _) in Stem(at, scale).Path.Walk(5))
             this.Flick(hair, Dice.Pick(0, 180) + Dice.Spread(25), 6 * scale, 1, Greens[3]);
         this.Poppy(at, 70 * scale, Dice.Vary(Scarlet, 0.6f));
     }
 
-    private void Daisy(SKPoint at, float scale)
+    private void PaintDaisy(SKPoint at, float scale)
     {
         Stem(at, scale);
         this.Daisy(at, 54 * scale, Chalk, Butter);
     }
 
-    private void Cornflower(SKPoint at, float scale)
+    private void PaintCornflower(SKPoint at, float scale)
     {
         Stem(at, scale);
         var blue = Dice.Vary(Cobalt);
@@ -351,7 +351,7 @@ internal sealed class Meadow() : Picture(227)
         this.Stamens(24, 17 * scale, Mauve.Shaded(0.3f), Mauve.Shaded(0.7f));
     }
 
-    private void Buttercups(SKPoint at, float scale)
+    private void PaintButtercups(SKPoint at, float scale)
     {
         for (int i = 0; i < 3; i++)
         {
@@ -361,7 +361,7 @@ internal sealed class Meadow() : Picture(227)
         }
     }
 
-    private void CowParsley(SKPoint at, float scale)
+    private void PaintCowParsley(SKPoint at, float scale)
     {
         var fork = at + new SKPoint(0, 50 * scale);
         Stem(fork, scale * 0.7f);
@@ -379,14 +379,14 @@ internal sealed class Meadow() : Picture(227)
         }
     }
 
-    private void Vetch(SKPoint at, float scale)
+    private void PaintVetch(SKPoint at, float scale)
     {
         var stalk = new Spine(at + new SKPoint(0, 200 * scale), -90 + Dice.Spread(12), 280 * scale, Dice.Spread(26));
         this.Stalk(stalk, 4 * scale, Greens[2]);
         this.Spike(stalk, 0.55f, 48 * scale, Dice.Pick(Mauve, Rgb(0xE070A8)));
     }
 
-    private void Bud(SKPoint at)
+    private void PaintBud(SKPoint at)
     {
         using var pose = At(at.X, at.Y, Dice.Spread(8), 1, Dice.Chance(0.5f));
         Stroke(Svg("M-30 520C-60 300 -70 60 -50 -20C-40 -56 0 -52 0 -20"), Greens.At(0.55f), 5);
@@ -396,7 +396,7 @@ internal sealed class Meadow() : Picture(227)
         Stroke(Svg("M2 -18Q8 6 1 34"), Scarlet, 3);
     }
 
-    private void Barley(Spine stalk)
+    private void PaintBarley(Spine stalk)
     {
         this.Stalk(stalk, 5, Straw);
         for (float place = 1; place > 0.82f; place -= 0.015f)
@@ -419,13 +419,14 @@ internal sealed class Meadow() : Picture(227)
             }
     }
 
-    private void Visitors()
+    private void PaintVisitors()
     {
-        using var shadow = this.Raised(8, Greens[0].Faded(0.3f));
         this.Butterfly(new(1130, 535), 22, 270, Rgb(0xE0500E), Rgb(0xF8A424));
         this.Butterfly(new(640, 385), -28, 170, Rgb(0xF4D450), Rgb(0xFCECA0));
         this.Butterfly(new(1890, 410), -20, 140, Rgb(0x3058D0), Rgb(0x7CC4F4));
         this.Butterfly(new(365, 450), 30, 150, Rgb(0x8C1C1C), Rgb(0xD0401C), eyed: true);
+
+        using var shadow = this.Raised(8, Greens[0].Faded(0.3f));
         this.Bee(new(720, 800), -110, 74);
         this.Bee(new(1215, 1000), 130, 80);
         this.Bee(new(215, 700), -140, 64);

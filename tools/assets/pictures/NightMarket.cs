@@ -1,9 +1,3 @@
-using Jigsaw.Assets.Painting;
-using SkiaSharp;
-using static Jigsaw.Assets.Painting.Colours;
-using static Jigsaw.Assets.Painting.Gouache;
-using static Jigsaw.Assets.Painting.Shapes;
-
 namespace Jigsaw.Assets.Pictures;
 
 /// <summary>A street of stalls under strings of lanterns, after rain.</summary>
@@ -22,7 +16,7 @@ internal sealed class NightMarket() : Picture(8)
     private static readonly SKColor Timber = Rgb(0x6E3220);
     private static readonly SKColor Bamboo = Rgb(0xD09548);
     private static readonly SKColor Tile = Rgb(0x28487A);
-    private static readonly SKColor Leaf = Rgb(0x3E8C34);
+    private static readonly SKColor Green = Rgb(0x3E8C34);
     private static readonly SKColor[] Papers = Palette(
         0xE8281E,
         0xE8281E,
@@ -79,9 +73,9 @@ internal sealed class NightMarket() : Picture(8)
     {
         FillDown(Box(0, 0, Width, 720), Palette(0x121850, 0x22307E, 0x5A3C94, 0xD8687C));
         this.CloudBanks(660, new(1290, 120), Palette(0x1C1C58, 0x3A3C8C, 0x6A68B8, 0xB0A4DC), 0.46f);
-        this.Rework(new SKRect(300, -10, Width, 660), 30, 1, _ => -5);
+        this.Comb(Box(0, 0, Width, 660), _ => -5, 38, 8, contrast: 0.03f, variety: 0.8f);
         foreach (var at in Dice.Scatter(new SKRect(300, 0, Width, 400), 42))
-            Dot(at.X, at.Y, Dice.Between(0.8f, 2.2f), Cream);
+            this.Dot(at, Dice.Between(0.8f, 2.2f), Cream);
         PaintFirework(1490, 150, 135, Lamplight);
         PaintFirework(1000, 90, 80, Blossom[2]);
     }
@@ -109,7 +103,7 @@ internal sealed class NightMarket() : Picture(8)
     private void PaintPagoda()
     {
         foreach (var at in Dice.Scatter(new SKRect(940, 500, 1480, 660), 44))
-            this.LeafMass(at, 44, Blossom, 9, 1);
+            this.Foliage(at, 44, 9, Blossom, sunSide: 1);
         Glow(Eye.Vanishing.X, 480, 330, Ember.Faded(0.5f));
         for (int tier = 0; tier < 5; tier++)
         {
@@ -159,16 +153,16 @@ internal sealed class NightMarket() : Picture(8)
         for (float down = 0; down < length; down += 4)
             this.Touch(
                 from + new SKPoint(Dice.Spread(width / 4), down),
+                0,
                 width * Dice.Between(0.5f, 1.3f),
                 5,
-                0,
                 colour.Faded(1 - down / length)
             );
     }
 
     private void ArrangeHouses()
     {
-        foreach (int side in Brushwork.Sides)
+        foreach (int side in Sides)
         {
             for (float z = 520 + side * 40; z < 3800; z += 400)
             {
@@ -220,7 +214,7 @@ internal sealed class NightMarket() : Picture(8)
                 if (Dice.Chance(0.3f))
                 {
                     FillRound(Circle(jar + 9, y - 11, 10.5f), Dice.Pick(Cloths).Lit(0.15f));
-                    PaintRosette(new(jar + 9, y - 11), 4, Cream);
+                    this.Floret(jar + 9, y - 11, 7, Cream, Ember, Dice.Count(5, 8));
                     continue;
                 }
 
@@ -271,25 +265,12 @@ internal sealed class NightMarket() : Picture(8)
         FillDown(Box(-24, 0, 48, 132, 4), colour.Lit(0.1f), colour.Shaded(0.25f));
         Stroke(Box(-20, 4, 40, 124, 3), Lamplight, 1.8f);
         for (float y = 26; y < 120; y += 40)
-            PaintRosette(new(0, y), 9, Cream);
-    }
-
-    private void PaintRosette(SKPoint centre, float radius, SKColor colour)
-    {
-        int petals = Dice.Count(5, 8);
-        for (int i = 0; i < petals; i++)
-            this.Touch(
-                centre + Polar(radius, i * 360f / petals - 90),
-                radius * 1.6f,
-                radius * 0.85f,
-                i * 360f / petals - 90,
-                colour
-            );
+            this.Floret(0, y, 16, Cream, Ember, Dice.Count(5, 8));
     }
 
     private void ArrangeStalls()
     {
-        foreach (int side in Brushwork.Sides)
+        foreach (int side in Sides)
         {
             for (int i = 0; i < 10; i++)
             {
@@ -318,7 +299,14 @@ internal sealed class NightMarket() : Picture(8)
         }
 
         var vendor = Eye.Project(side * 390, 0, far + 5);
-        this.Passerby(vendor.X, vendor.Y, 195 * Eye.ScaleAt(far), Dice.Pick(Cream, Cloths[3], Cloths[1]), 0);
+        this.Passerby(
+            vendor.X,
+            vendor.Y,
+            195 * Eye.ScaleAt(far),
+            Dice.Pick(Cream, Cloths[3], Cloths[1]),
+            0,
+            facing: -side
+        );
         PaintCounter(front, back, z, cloth);
         for (float along = far - 26; along > z; along -= 46)
         for (int rank = 3; rank >= 0; rank--)
@@ -340,10 +328,13 @@ internal sealed class NightMarket() : Picture(8)
             {
                 Line(x + 1, 2, x + Dice.Spread(2), Counter, Night.Faded(0.4f), 3);
                 for (float y = Dice.Between(12, 24); y < Counter - 6; y += Dice.Between(20, 30))
-                    PaintRosette(
-                        new(x + 12 + Dice.Spread(3), y),
-                        Dice.Between(2.5f, 5),
-                        Dice.Pick(Lamplight, Cream, Blossom[2]).Faded(1 - y / 120)
+                    this.Floret(
+                        x + 12 + Dice.Spread(3),
+                        y,
+                        Dice.Between(4.5f, 9),
+                        Dice.Pick(Lamplight, Cream, Blossom[2]).Faded(1 - y / 120),
+                        Ember,
+                        Dice.Count(5, 8)
                     );
             }
 
@@ -369,7 +360,7 @@ internal sealed class NightMarket() : Picture(8)
             FillRound(Oval(0, 0, size * (kind is 3 or 4 ? 1.25f : 1), size * 0.92f), Dice.Vary(Fruits[kind]), 0.42f);
             Dot(-size / 3, -size / 2.6f, size / 6, Cream.Faded(0.8f));
             if (Dice.Chance(0.3f))
-                this.Touch(new(2, -size), 7, 3, -30, Leaf);
+                this.Touch(new(2, -size), -30, 7, 3, Green);
         }
 
         FillAcross(Svg("M-29 -13 Q0 0 29 -13 Q27 2 20 5 Q0 11 -20 5 Q-27 2 -29 -13Z"), Timber, Bamboo, Timber);
@@ -401,21 +392,20 @@ internal sealed class NightMarket() : Picture(8)
     private void PaintFlowers()
     {
         for (float x = -16; x <= 16; x += 5)
-            Line(x / 4, -16, x, -46, Leaf, 1.1f);
+            Line(x / 4, -16, x, -46, Green, 1.1f);
         FillRound(
             Svg("M-9 0 C-20 -12 -15 -21 -8 -24 L-11 -28 H11 L8 -24 C15 -21 20 -12 9 0Z"),
             Dice.Pick(Ember.Mix(Timber, 0.4f), Cloths[1], Cloths[3], Bamboo),
             0.45f
         );
         Dash(Svg("M-14 -15 Q0 -10 14 -15"), Cream, 2, 0.1f, 3.6f);
-        this.LeafSpray(new(0, -40), 18, [Night, Leaf, Fruits[1]], 9);
+        this.LeafSpray(new(0, -40), 18, [Night, Green, Fruits[1]], 9);
         var colour = Dice.Pick(Fruits[0], Fruits[2], Fruits[3], Fruits[7], Blossom[2], Cream);
         for (int bloom = 0; bloom < 8; bloom++)
         {
             var at = new SKPoint(Dice.Spread(18), Dice.Between(-56, -34));
-            Dot(at.X, at.Y, 5.6f, colour.Shaded(0.4f));
-            PaintRosette(at, 4, colour);
-            Dot(at.X, at.Y, 1.7f, Lamplight);
+            this.Dot(at, 5.6f, colour.Shaded(0.4f));
+            this.Floret(at.X, at.Y, 7, colour, Ember, Dice.Count(5, 8));
         }
     }
 
@@ -445,7 +435,40 @@ internal sealed class NightMarket() : Picture(8)
 
         using var cat = Eye.Facing(this, 112, 0, 490);
         PaintStreak(new(0, 0), 22, 30, Night);
-        this.SittingCat(0, 0, Bamboo.Lit(0.5f));
+        PaintCat();
+    }
+
+    /// <summary>A calico cat, sitting up and hoping for a dumpling.</summary>
+    private void PaintCat()
+    {
+        using var place = At(0, 0, 0, 0.36f);
+        var fur = Cream.Lit(0.4f);
+        var body = Svg("M-24 -92 C-38 -66 -30 -40 -24 -8 C-32 -4 -30 2 -20 2 H30 C56 -4 54 -44 30 -64 Q16 -76 14 -96Z");
+        var head = Svg(
+            "M-31 -112 L-33 -139 L-15 -126 Q-6 -128 3 -126 L20 -140 L20 -112 C28 -94 10 -82 -6 -82"
+                + "C-22 -82 -38 -94 -31 -112Z"
+        );
+        Stroke(Svg("M36 -5 C74 4 82 -26 68 -42 Q62 -54 72 -62"), Ember.Mix(Timber, 0.25f), 10);
+        foreach (var part in new[] { body, head })
+        {
+            this.Model(part, fur, 8, height: 2);
+            using var inside = Inside(part);
+            Fill(Svg("M-6 -144 H30 V-98 Q0 -98 -4 -116Z M20 -76 Q2 -44 60 -30 V-76Z"), Ember.Mix(Bamboo, 0.5f), 1);
+            Fill(
+                Svg("M-40 -144 H-12 Q-14 -116 -40 -108Z M22 -26 Q40 -40 60 -24 V-4 Q30 -4 22 -26Z"),
+                Timber.Shaded(0.5f),
+                1
+            );
+        }
+
+        Stroke(Svg("M-9 -40 V0 M7 -42 Q5 -20 7 0 M26 -40 Q8 -30 16 -6 Q8 -4 9 1"), Timber.Faded(0.55f), 1.6f);
+        Stroke(Svg("M-24 -84 Q-6 -74 14 -85"), Papers[0], 4.5f);
+        this.Bead(new(-6, -74), 4.5f, Lamplight);
+        this.Eye(new(-18, -106), 4.2f, Fruits[1]);
+        this.Eye(new(4, -106), 4.2f, Fruits[1]);
+        Fill(Facet(-11, -99, -3, -99, -7, -94), Blossom[2]);
+        Stroke(Svg("M-14 -91 Q-9 -88 -7 -94 Q-5 -88 0 -91"), Timber, 1.2f);
+        Stroke(Svg("M-18 -95 l-24 -3 M-18 -93 l-23 5 M4 -95 l26 -3 M4 -93 l25 5"), Cream, 0.9f);
     }
 
     private void PaintSteamers()
@@ -498,7 +521,7 @@ internal sealed class NightMarket() : Picture(8)
 
     private void ArrangeCrowd()
     {
-        List<SKPoint> places = [new(-150, 690), new(-112, 720), new(120, 760), new(40, 930), new(78, 950)];
+        List<SKPoint> places = [new(-135, 680), new(130, 760), new(-50, 860), new(30, 930), new(78, 960)];
         places.AddRange(Dice.Scatter(new SKRect(-190, 1000, 110, 3300), 125).Where(at => MathF.Abs(at.X) < 200));
         foreach (var place in places)
             _street.Add((place.Y - 150, () => PaintShopper(place.X, place.Y)));
@@ -508,21 +531,23 @@ internal sealed class NightMarket() : Picture(8)
     {
         var (feet, scale) = (Eye.Project(x, 0, z), Eye.ScaleAt(z));
         PaintStreak(feet, 42 * scale, 120 * scale, Night.Faded(0.85f));
-        if (Dice.Chance(z < 800 ? 0.8f : 0.22f))
-            PaintParasol(feet.X, feet.Y - 172 * scale, scale);
+
         this.Passerby(
             feet.X,
             feet.Y,
             Dice.Between(150, 166) * scale,
-            Dice.Vary(Dice.Pick(Cloths), 2).Mix(Ember, z / 7000)
+            Dice.Vary(Dice.Pick(Cloths), 2).Mix(Ember, z / 7000),
+            facing: z < 800 ? -MathF.Sign(x) : 0,
+            carried: Dice.Chance(z < 800 ? 1 : 0.22f) ? PaintParasol : null
         );
     }
 
-    private void PaintParasol(float x, float y, float scale)
+    private void PaintParasol()
     {
-        using var place = At(x, y, Dice.Spread(18), scale);
+        Canvas.RotateDegrees(Dice.Between(-20, -10));
+        using var place = At(0, -42, 0, 0.62f);
         var paper = Papers[4 + _parasols++ % 4];
-        Line(0, 0, 0, 60, Timber, 1.6f);
+        Line(0, 0, 0, 76, Bamboo, 1.8f);
         FillRound(Svg("M-52 4 Q-26 -18 0 -24 Q26 -18 52 4 Q0 24 -52 4Z"), paper, 0.45f);
         for (float angle = 0; angle <= 180; angle += 12)
             Line(0, -23, Polar(51, angle).X, 4 + Polar(10, angle).Y, paper.Shaded(0.5f), 0.7f);

@@ -1,12 +1,8 @@
-using Jigsaw.Assets.Painting;
-using SkiaSharp;
-using static Jigsaw.Assets.Painting.Colours;
-using static Jigsaw.Assets.Painting.Ornaments;
-using static Jigsaw.Assets.Painting.Shapes;
-
 namespace Jigsaw.Assets.Pictures;
 
-/// <summary>A peacock in a flowering tree, drawn as a cartoon and then laid in tesserae that follow its outlines.</summary>
+/// <summary>
+/// A peacock in a flowering tree, drawn as a cartoon and then laid in tesserae that follow its outlines.
+/// </summary>
 internal sealed class PeacockMosaic() : Picture(313)
 {
     private static readonly SKColor Gold = Rgb(0xE3AE3C);
@@ -27,14 +23,15 @@ internal sealed class PeacockMosaic() : Picture(313)
 
     protected override void Paint()
     {
-        GoldGround();
-        Meadow();
-        Tree();
-        Train();
-        Bird();
-        Butterfly(1330, 440, 25, Crimson);
-        Butterfly(265, 590, -20, Rgb(0x7A34A8));
-        Border();
+        PaintGoldGround();
+        PaintMeadow();
+        PaintTree();
+        PaintTrain();
+        PaintBird();
+        PaintButterfly(1330, 450, 25, Crimson);
+        PaintButterfly(1010, 470, -30, Lapis.Mix(Turquoise, 0.5f));
+        PaintButterfly(265, 590, -20, Rgb(0x7A34A8));
+        PaintBorder();
         LayTesserae();
         this.Spotlight(760, 460, 1.13f, 0.11f);
         Grain(0.8f);
@@ -61,7 +58,7 @@ internal sealed class PeacockMosaic() : Picture(313)
         return placed;
     }
 
-    private void GoldGround()
+    private void PaintGoldGround()
     {
         Inlay(
             Box(0, 0, Width, Height),
@@ -86,18 +83,18 @@ internal sealed class PeacockMosaic() : Picture(313)
         }
     }
 
-    private void Meadow()
+    private void PaintMeadow()
     {
         Inlay(Svg("M0 1010 Q300 930 620 1010 T1300 1020 T2000 930 V1200 H0Z"), 13, Night, Lapis, Night, Lapis);
         foreach (var at in Dice.Scatter(new(60, 990, 1980, 1120), 80))
         {
             foreach (int lean in new[] { -140, -40 })
-                Foliage(at + new SKPoint(0, 50), lean + Dice.Spread(15), 74);
-            Blossom(at, Dice.Between(30, 40), Dice.Pick(Ivory, Blush, Ivory, Turquoise));
+                PaintFoliage(at + new SKPoint(0, 50), lean + Dice.Spread(15), 74);
+            PaintBlossom(at, Dice.Between(30, 40), Dice.Pick(Ivory, Blush, Ivory, Turquoise));
         }
     }
 
-    private void Tree()
+    private void PaintTree()
     {
         (SKPath Course, float Girth)[] boughs =
         [
@@ -111,11 +108,15 @@ internal sealed class PeacockMosaic() : Picture(313)
         foreach (var (at, heading, _) in boughs.SelectMany(bough => bough.Course.Walk(36)))
         {
             bool underfoot = at is { X: > 440 and < 720, Y: > 800 };
-            Foliage(at, heading + (underfoot ? 1 : Dice.Pick(-1, 1)) * Dice.Between(35, 85), Dice.Between(100, 140));
+            PaintFoliage(
+                at,
+                heading + (underfoot ? 1 : Dice.Pick(-1, 1)) * Dice.Between(35, 85),
+                Dice.Between(100, 140)
+            );
         }
 
         foreach (var (course, girth) in boughs.Reverse())
-            Limb(course, girth, 14);
+            PaintLimb(course, girth, 14);
         (int X, int Y, int Radius)[] flowers =
         [
             (105, 400, 66),
@@ -135,35 +136,33 @@ internal sealed class PeacockMosaic() : Picture(313)
             (440, 920, 56),
             (790, 930, 68),
             (110, 800, 44),
-            (975, 410, 46),
             (1530, 420, 54),
             (1790, 275, 48),
-            (1160, 470, 42),
             (965, 990, 46),
         ];
         foreach (var (x, y, radius) in flowers)
-            Blossom(new(x, y), radius, Dice.Pick(Blush, Blush, Ivory));
+            PaintBlossom(new(x, y), radius, Dice.Pick(Blush, Blush, Ivory));
     }
 
-    private void Limb(SKPath course, float girth, float tip)
+    private void PaintLimb(SKPath course, float girth, float tip)
     {
         Inlay(Taper(course, girth, tip), 10, Bark.Shaded(0.35f), Bark.Shaded(0.2f));
         using (At(-girth * 0.08f, -girth * 0.08f))
             Inlay(Taper(course, girth * 0.45f, 2), 9, Bark.Lit(0.15f), Bark.Mix(Copper, 0.6f));
     }
 
-    private void Foliage(SKPoint stalk, float heading, float length)
+    private void PaintFoliage(SKPoint stalk, float heading, float length)
     {
-        using var place = At(stalk.X, stalk.Y, heading);
+        using var place = this.At(stalk, heading);
         var green = Dice.Vary(Rgb(0x3F8636), 1.6f);
         var blade = Leaf(length, length * 0.46f);
         Inlay(blade, 9, Pine, green.Shaded(0.15f));
         Inlay(blade.Op(Box(0, -length, length, length), SKPathOp.Intersect), 9, green, Lime);
     }
 
-    private void Blossom(SKPoint at, float radius, SKColor petal)
+    private void PaintBlossom(SKPoint at, float radius, SKColor petal)
     {
-        using var place = At(at.X, at.Y, Dice.Between(0, 72));
+        using var place = this.At(at, Dice.Between(0, 72));
         if (radius > 40)
             Outline(Scallops(5, radius, radius * 0.6f), Crimson.Shaded(0.15f));
         foreach (float angle in Spokes(5, 36))
@@ -181,7 +180,9 @@ internal sealed class PeacockMosaic() : Picture(313)
         Inlay(Circle(0, 0, radius * 0.24f), 6, Gold.Lit(0.4f), Gold);
     }
 
-    /// <summary>A place in the train, by its share of the way across from the upper edge and along from the back.</summary>
+    /// <summary>
+    /// A place in the train, by its share of the way across from the upper edge and along from the back.
+    /// </summary>
     private static SKPoint InTrain(float across, float along)
     {
         static SKPoint Arc(SKPoint from, SKPoint via, SKPoint to, float share) =>
@@ -192,7 +193,7 @@ internal sealed class PeacockMosaic() : Picture(313)
         return Arc(new SKPoint(715, 525).Towards(new(720, 640), across), bend, tip, along);
     }
 
-    private void Train()
+    private void PaintTrain()
     {
         var upperEdge = Enumerable.Range(0, 20).Select(step => InTrain(0, step / 20f));
         var tips = Enumerable.Range(0, 21).Select(step => InTrain(step / 20f, 0.97f));
@@ -224,12 +225,12 @@ internal sealed class PeacockMosaic() : Picture(313)
                 float across = (feather + 0.4f + Dice.Spread(0.08f)) / (count - 0.2f);
                 var at = InTrain(across, along + Dice.Spread(0.018f));
                 var way = InTrain(across, along + 0.01f) - InTrain(across, along);
-                using (At(at.X, at.Y, float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)), size))
-                    EyeFeather();
+                using (this.At(at, way.Heading(), size))
+                    PaintEyeFeather();
             }
     }
 
-    private void EyeFeather()
+    private void PaintEyeFeather()
     {
         var vane = Svg("M-92 0 C-50 -30 -24 -50 10 -50 C44 -48 58 -20 72 0 C58 20 44 48 10 50 C-24 50 -50 30 -92 0Z");
         Outline(vane, Pine.Shaded(0.3f), 5);
@@ -239,7 +240,7 @@ internal sealed class PeacockMosaic() : Picture(313)
         Inlay(Svg("M-12 0 C-30 -16 12 -30 18 0 C12 30 -30 16 -12 0Z"), 7, Night, Lapis.Shaded(0.2f));
     }
 
-    private void Bird()
+    private void PaintBird()
     {
         foreach (
             string leg in new[]
@@ -249,26 +250,29 @@ internal sealed class PeacockMosaic() : Picture(313)
             }
         )
             Outline(Svg(leg), Night.Lit(0.2f), 8);
-        Crest();
+        PaintCrest();
         var body = Svg(
-            "M392 228 C400 186 462 172 494 208 C524 246 506 300 512 350 C518 410 570 432 650 455 C760 485 830 540 860 640 C800 730 640 752 540 708 C436 662 378 580 388 480 C396 396 452 340 442 290 C436 270 408 268 390 256Z"
+            "M392 228 C400 186 462 172 494 208 C524 246 506 300 512 350 C518 410 570 432 650 455"
+                + "C760 485 830 540 860 640 C800 730 640 752 540 708 C436 662 378 580 388 480 C396 396 452 340 442 290"
+                + "C436 270 408 268 390 256Z"
         );
         Outline(body, Night, 8);
         Inlay(body, 8, Lapis.Mix(Turquoise, 0.15f), Lapis, Night, Night);
         Inlay(
             Svg(
-                "M470 285 C486 350 430 420 422 490 C416 560 450 620 500 655 C474 590 468 530 478 470 C488 410 500 340 470 285Z"
+                "M470 285 C486 350 430 420 422 490 C416 560 450 620 500 655 C474 590 468 530 478 470"
+                    + "C488 410 500 340 470 285Z"
             ),
             8,
             Turquoise,
             Lapis.Mix(Turquoise, 0.4f)
         );
-        Saddle();
-        Wing();
-        Face();
+        PaintSaddle();
+        PaintWing();
+        PaintFace();
     }
 
-    private void Crest()
+    private void PaintCrest()
     {
         for (int quill = 0; quill < 5; quill++)
         {
@@ -278,19 +282,19 @@ internal sealed class PeacockMosaic() : Picture(313)
         }
     }
 
-    private void Saddle()
+    private void PaintSaddle()
     {
         foreach (var (at, heading, share) in Svg("M560 452 Q760 500 890 610").Walk(34).Reverse())
             for (int row = 0; row < 3; row++)
             {
                 var centre = at + Polar((row - 0.2f) * (18 + 26 * share), heading + 90) + Polar(row % 2 * 17, heading);
-                using var place = At(centre.X, centre.Y, heading);
+                using var place = this.At(centre, heading);
                 Outline(Oval(0, 0, 27, 18), Pine, 5);
                 Inlay(Oval(0, 0, 27, 18), 7, Emerald, Lime, Gold.Lit(0.2f));
             }
     }
 
-    private void Wing()
+    private void PaintWing()
     {
         for (int feather = 0; feather < 5; feather++)
         {
@@ -314,7 +318,7 @@ internal sealed class PeacockMosaic() : Picture(313)
         }
     }
 
-    private void Face()
+    private void PaintFace()
     {
         var beak = Svg("M398 228 Q356 232 334 262 Q370 256 398 258Z");
         Outline(beak, Bark.Shaded(0.4f), 4);
@@ -325,7 +329,7 @@ internal sealed class PeacockMosaic() : Picture(313)
         Inlay(Circle(435, 226, 5), 8, Ivory, Ivory);
     }
 
-    private void Butterfly(float x, float y, float degrees, SKColor colour)
+    private void PaintButterfly(float x, float y, float degrees, SKColor colour)
     {
         foreach (bool mirrored in new[] { false, true })
         {
@@ -338,7 +342,7 @@ internal sealed class PeacockMosaic() : Picture(313)
         }
     }
 
-    private void Border()
+    private void PaintBorder()
     {
         var frame = Box(8, 8, Width - 16, Height - 16);
         Outline(frame, Ivory, 36);
@@ -402,7 +406,9 @@ internal sealed class PeacockMosaic() : Picture(313)
         return [.. map.Bitmap.Pixels.Select(pixel => (int)((uint)pixel & 0xFFFFFF))];
     }
 
-    /// <summary>The mortar: which tessera covers each pixel, and how far the pixel is from the edge of its field.</summary>
+    /// <summary>
+    /// The mortar: which tessera covers each pixel, and how far the pixel is from the edge of its field.
+    /// </summary>
     private sealed class Bed
     {
         private const float Far = 1e4f;
@@ -427,7 +433,9 @@ internal sealed class PeacockMosaic() : Picture(313)
         public int[] Field { get; }
         public int[] Tile { get; } = new int[Width * Height];
 
-        /// <summary>Whole courses are laid half a tessera deep; shallower ones only plug the gaps that those leave.</summary>
+        /// <summary>
+        /// Whole courses are laid half a tessera deep; shallower ones only plug the gaps that those leave.
+        /// </summary>
         public bool HasRoom(int pixel, float size, float depth)
         {
             if (_nearest[pixel] < size * (depth >= 0.5f ? 0.95f : 0.74f))
@@ -468,7 +476,7 @@ internal sealed class PeacockMosaic() : Picture(313)
                 var way = _toEdge[
                     Math.Clamp(y + i / 3 * 2 - 2, 0, Height - 1) * Width + Math.Clamp(x + i % 3 * 2 - 2, 0, Width - 1)
                 ];
-                sum += Polar(way.Length, 4 * float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)));
+                sum += Polar(way.Length, 4 * way.Heading());
             }
 
             return MathF.Atan2(sum.Y, sum.X) / 4;

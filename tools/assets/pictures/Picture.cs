@@ -1,9 +1,8 @@
-using Jigsaw.Assets.Painting;
-using SkiaSharp;
-
 namespace Jigsaw.Assets.Pictures;
 
-/// <summary>A puzzle picture. Each subclass lives in a file of its own name and is found without being listed.</summary>
+/// <summary>
+/// A puzzle picture. Each subclass lives in a file of its own name and is found without being listed.
+/// </summary>
 internal abstract class Picture(int seed) : Painter(Width, Height, seed)
 {
     public const int Width = 2000;

@@ -1,9 +1,3 @@
-using Jigsaw.Assets.Painting;
-using SkiaSharp;
-using static Jigsaw.Assets.Painting.Colours;
-using static Jigsaw.Assets.Painting.Ornaments;
-using static Jigsaw.Assets.Painting.Shapes;
-
 namespace Jigsaw.Assets.Pictures;
 
 /// <summary>A sampler quilt in soft folds, with the sewing things still lying on it.</summary>
@@ -34,9 +28,9 @@ internal sealed class Quilt() : Picture(312)
 
     protected override void Paint()
     {
-        Patchwork();
+        PaintPatchwork();
         Drape();
-        SewingThings();
+        PaintSewingThings();
         this.Spotlight(900, 500, 1.07f, 0.13f);
         Grain(1.2f);
     }
@@ -44,35 +38,35 @@ internal sealed class Quilt() : Picture(312)
     private Fabric Bolt(SKColor colour) =>
         new(Dice.Vary(colour, 0.7f), Dice.Count(0, Prints - 1), Dice.Pick(Darks), Dice.Between(17, 26));
 
-    private void Patchwork()
+    private void PaintPatchwork()
     {
         Action[] blocks =
         [
-            RailFence,
-            OhioStar,
-            Dresden,
-            FlyingGeese,
-            Clamshells,
-            Pinwheel,
-            Chevrons,
-            NinePatch,
-            SquareInSquare,
-            Tulips,
-            Cottage,
-            Butterfly,
-            TripAroundTheWorld,
-            BowTies,
-            Spiderweb,
-            Compass,
-            Heart,
-            Bluebird,
-            DrunkardsPath,
-            LogCabin,
-            Hexagons,
-            Wreath,
-            Sailboat,
-            TumblingBlocks,
-            Fan,
+            PaintRailFence,
+            PaintOhioStar,
+            PaintDresden,
+            PaintFlyingGeese,
+            PaintClamshells,
+            PaintPinwheel,
+            PaintChevrons,
+            PaintNinePatch,
+            PaintSquareInSquare,
+            PaintTulips,
+            PaintCottage,
+            PaintButterfly,
+            PaintTripAroundTheWorld,
+            PaintBowTies,
+            PaintSpiderweb,
+            PaintCompass,
+            PaintHeart,
+            PaintBluebird,
+            PaintDrunkardsPath,
+            PaintLogCabin,
+            PaintHexagons,
+            PaintWreath,
+            PaintSailboat,
+            PaintTumblingBlocks,
+            PaintFan,
         ];
         using var place = At(Width / 2, Height / 2, -9);
         int next = 0;
@@ -82,7 +76,7 @@ internal sealed class Quilt() : Picture(312)
             using var block = At((column + 0.7f) * Pitch, (row + 0.45f) * Pitch);
             if (Canvas.QuickReject(new SKRect(-Half - 52, -Half - 52, Half, Half)))
                 continue;
-            Sashing();
+            PaintSashing();
             int dark = Dice.Count(0, Darks.Length - 1);
             (_ground, _bright) = (Bolt(Calico.Mix(Dice.Pick(Brights), 0.16f)), Bolt(Dice.Pick(Brights)));
             (_dark, _accent) = (Bolt(Darks[dark]), Bolt(Darks[(dark + 1) % Darks.Length]));
@@ -92,29 +86,32 @@ internal sealed class Quilt() : Picture(312)
         }
 
         using var centre = At(0.2f * Pitch, -0.05f * Pitch);
-        LoneStar();
+        PaintLoneStar();
     }
 
     private static SKPath Square => Box(-Half, -Half, BlockSize, BlockSize);
 
-    private void Sashing()
+    private void PaintSashing()
     {
-        const float width = Pitch - BlockSize;
+        const float Sash = Pitch - BlockSize;
 
-        Patch(Box(-Half, -Half - width, BlockSize, width), Bolt(Indigo.Shaded(0.25f)));
-        Patch(Box(-Half - width, -Half, width, BlockSize), Bolt(Indigo.Shaded(0.25f)));
-        Patch(Box(-Half - width, -Half - width, width, width), Bolt(Dice.Pick(Brights)));
+        Patch(Box(-Half, -Half - Sash, BlockSize, Sash), Bolt(Indigo.Shaded(0.25f)));
+        Patch(Box(-Half - Sash, -Half, Sash, BlockSize), Bolt(Indigo.Shaded(0.25f)));
+        Patch(Box(-Half - Sash, -Half - Sash, Sash, Sash), Bolt(Dice.Pick(Brights)));
     }
 
-    private void LoneStar()
+    private void PaintLoneStar()
     {
-        const float reach = Half + Pitch / 2;
-        Patch(Box(-reach, -reach, 2 * reach, 2 * reach), new(Plum.Shaded(0.5f), 5, Teal, 27));
+        const float Reach = Half + Pitch / 2;
+        Patch(Box(-Reach, -Reach, 2 * Reach, 2 * Reach), new(Plum.Shaded(0.5f), 5, Teal, 27));
         foreach (float angle in Spokes(8))
         {
             var at = Polar(angle % 90 == 0 ? 262 : 315, angle);
-            using (At(at.X, at.Y))
-                Flower(angle % 90 == 0 ? 42 : 76, Bolt(angle % 90 == 0 ? Rose : Dice.Pick(Madder, Darks[6], Darks[5])));
+            using (this.At(at))
+                PaintFlower(
+                    angle % 90 == 0 ? 42 : 76,
+                    Bolt(angle % 90 == 0 ? Rose : Dice.Pick(Madder, Darks[6], Darks[5]))
+                );
         }
 
         Fabric[] rings =
@@ -139,15 +136,13 @@ internal sealed class Quilt() : Picture(312)
     private void Quarters(Action paint)
     {
         foreach (float angle in Spokes(4))
-        {
             using (At(0, 0, angle))
                 paint();
-        }
     }
 
     private void Patch(string outline, Fabric fabric) => Patch(Svg(outline), fabric);
 
-    private void LogCabin()
+    private void PaintLogCabin()
     {
         for (float reach = Half; reach > 30; reach -= 29)
             foreach (float angle in Spokes(4))
@@ -162,7 +157,7 @@ internal sealed class Quilt() : Picture(312)
         Patch(Box(-28, -28, 56, 56), Bolt(Madder));
     }
 
-    private void OhioStar()
+    private void PaintOhioStar()
     {
         Patch(Square, _ground);
         Quarters(() =>
@@ -174,7 +169,7 @@ internal sealed class Quilt() : Picture(312)
         Patch(Box(-48, -48, 96, 96), _accent);
     }
 
-    private void Dresden()
+    private void PaintDresden()
     {
         Patch(Square, _ground);
         foreach (float angle in Spokes(14))
@@ -185,7 +180,7 @@ internal sealed class Quilt() : Picture(312)
         Patch(Circle(0, 0, 38), Bolt(Mustard));
     }
 
-    private void FlyingGeese()
+    private void PaintFlyingGeese()
     {
         for (int lane = -1; lane <= 1; lane++)
         {
@@ -196,7 +191,7 @@ internal sealed class Quilt() : Picture(312)
         }
     }
 
-    private void Tulips()
+    private void PaintTulips()
     {
         Patch(Square, _ground);
         foreach (int lean in new[] { -33, 33, 0 })
@@ -213,7 +208,7 @@ internal sealed class Quilt() : Picture(312)
         Patch("M-70 62 H70 L48 134 H-48Z", _dark);
     }
 
-    private void Pinwheel() =>
+    private void PaintPinwheel() =>
         Quarters(() =>
         {
             Patch(Box(0, 0, Half, Half), _ground);
@@ -222,7 +217,7 @@ internal sealed class Quilt() : Picture(312)
             Patch("M144 144 L72 72 L0 144Z", _accent);
         });
 
-    private void Hexagons()
+    private void PaintHexagons()
     {
         Fabric[] rings = [Bolt(Mustard), _dark, _bright, _ground, _accent, _bright, _dark];
         for (int q = -5; q <= 5; q++)
@@ -235,7 +230,7 @@ internal sealed class Quilt() : Picture(312)
         }
     }
 
-    private void Cottage()
+    private void PaintCottage()
     {
         Patch(Square, Bolt(Brights[2].Lit(0.4f)));
         Patch(Box(-Half, 100, BlockSize, 44), Bolt(Moss));
@@ -247,7 +242,7 @@ internal sealed class Quilt() : Picture(312)
         Patch("M4 16 h38 v50 h-38Z M60 16 h38 v50 h-38Z", _ground);
     }
 
-    private void DrunkardsPath()
+    private void PaintDrunkardsPath()
     {
         for (int cell = 0; cell < 16; cell++)
         {
@@ -258,18 +253,16 @@ internal sealed class Quilt() : Picture(312)
         }
     }
 
-    private void Heart()
+    private void PaintHeart()
     {
         Patch(Square, _bright);
         Patch(Scallops(20, 138, 124), _ground);
         foreach (var (scale, colour) in new[] { (1f, Madder), (0.52f, Rose) })
-        {
             using (At(0, 0, 0, scale))
                 Patch("M0 104 C-170 -10 -70 -140 0 -52 C70 -140 170 -10 0 104Z", Bolt(colour));
-        }
     }
 
-    private void Fan()
+    private void PaintFan()
     {
         Patch(Square, _ground);
         using var corner = At(-Half, Half);
@@ -282,26 +275,26 @@ internal sealed class Quilt() : Picture(312)
         Patch(Circle(0, 0, 84), _accent);
     }
 
-    private void TripAroundTheWorld()
+    private void PaintTripAroundTheWorld()
     {
         Fabric[] rings = [_accent, _ground, _bright, _dark];
-        const float side = BlockSize / 7;
+        const float Side = BlockSize / 7;
         for (int i = -3; i <= 3; i++)
         for (int j = -3; j <= 3; j++)
-            Patch(Box((i - 0.5f) * side, (j - 0.5f) * side, side, side), rings[(Math.Abs(i) + Math.Abs(j)) % 4]);
+            Patch(Box((i - 0.5f) * Side, (j - 0.5f) * Side, Side, Side), rings[(Math.Abs(i) + Math.Abs(j)) % 4]);
     }
 
-    private void Sailboat()
+    private void PaintSailboat()
     {
         Patch(Square, Bolt(Brights[2]));
         Patch(Circle(-92, -92, 34), Bolt(Mustard));
-        Patch("M4 -130 L112 44 H4Z", _ground);
+        Patch("M4 -130 L112 44 H4Z", Bolt(Indigo));
         Patch("M-6 -96 V44 H-100Z", Bolt(Rose));
         Patch("M-120 54 H124 L80 112 H-78Z", Bolt(Madder));
         Patch("M-144 104 q24 -22 48 0 t48 0 t48 0 t48 0 t48 0 t48 0 V144 H-144Z", Bolt(Darks[5]));
     }
 
-    private void Clamshells()
+    private void PaintClamshells()
     {
         for (int row = 0; row < 9; row++)
         for (float x = -Half + row % 2 * 36; x <= Half; x += 72)
@@ -311,31 +304,29 @@ internal sealed class Quilt() : Picture(312)
             );
     }
 
-    private void Wreath()
+    private void PaintWreath()
     {
         Patch(Square, _ground);
         Stroke(Circle(0, 0, 90), Moss, 9);
         foreach (float angle in Spokes(20))
         {
             var at = Polar(90, angle);
-            using (At(at.X, at.Y, angle + (angle % 36 == 0 ? 45 : 135)))
+            using (this.At(at, angle + (angle % 36 == 0 ? 45 : 135)))
                 Patch(Leaf(54, 30), Bolt(Moss));
         }
 
         foreach (var at in Spokes(5, 20).Select(angle => Polar(92, angle)))
-        {
-            using (At(at.X, at.Y))
-                Flower(36, Bolt(Dice.Pick(Madder, Rose, Plum)));
-        }
+            using (this.At(at))
+                PaintFlower(36, Bolt(Dice.Pick(Madder, Rose, Plum)));
     }
 
-    private void Flower(float radius, Fabric petals)
+    private void PaintFlower(float radius, Fabric petals)
     {
         Patch(Scallops(6, radius, radius * 0.66f), petals);
         Patch(Circle(0, 0, radius * 0.36f), Bolt(Mustard));
     }
 
-    private void SquareInSquare()
+    private void PaintSquareInSquare()
     {
         Fabric[] layers = [_dark, _ground, _accent, _bright];
         for (int layer = 0; layer < 6; layer++)
@@ -346,7 +337,7 @@ internal sealed class Quilt() : Picture(312)
         }
     }
 
-    private void Butterfly()
+    private void PaintButterfly()
     {
         Patch(Square, _ground);
         foreach (bool mirrored in new[] { false, true })
@@ -370,7 +361,7 @@ internal sealed class Quilt() : Picture(312)
         }
     }
 
-    private void RailFence() =>
+    private void PaintRailFence() =>
         Grid(
             3,
             cell =>
@@ -381,10 +372,10 @@ internal sealed class Quilt() : Picture(312)
             }
         );
 
-    private void NinePatch() =>
+    private void PaintNinePatch() =>
         Grid(3, cell => Patch(Box(-48, -48, 96, 96), cell % 2 == 0 ? Bolt(Dice.Pick(Darks)) : _bright));
 
-    private void BowTies() =>
+    private void PaintBowTies() =>
         Grid(
             2,
             cell =>
@@ -395,31 +386,30 @@ internal sealed class Quilt() : Picture(312)
             }
         );
 
-    private void Chevrons()
+    private void PaintChevrons()
     {
         Fabric[] stripes = [_dark, _ground, _accent, _bright];
         for (int row = 0; row < 9; row++)
         {
             using (At(0, row * 40 - 190))
                 Patch(
-                    "M-144 0 l48 44 l48 -44 l48 44 l48 -44 l48 44 l48 -44 v40 l-48 44 l-48 -44 l-48 44 l-48 -44 l-48 44 l-48 -44Z",
+                    "M-144 0 l48 44 l48 -44 l48 44 l48 -44 l48 44 l48 -44 v40 l-48 44 l-48 -44 l-48 44 l-48 -44"
+                        + "l-48 44 l-48 -44Z",
                     stripes[row % 4]
                 );
         }
     }
 
-    private void TumblingBlocks()
+    private void PaintTumblingBlocks()
     {
         for (int row = 0; row < 5; row++)
         for (float x = row % 2 * 41.5f - Half; x < Half + 41; x += 83)
             foreach (var (face, fabric) in new[] { _dark, _ground, _bright }.Index())
-            {
                 using (At(x, row * 72 - Half, 90 + face * 120))
                     Patch(Polygon(default, Polar(48, 0), Polar(48, 60), Polar(48, 120)), fabric);
-            }
     }
 
-    private void Compass()
+    private void PaintCompass()
     {
         Patch(Square, _dark);
         Patch(Circle(0, 0, 136), _ground);
@@ -428,7 +418,7 @@ internal sealed class Quilt() : Picture(312)
         Patch(Circle(0, 0, 30), _bright);
     }
 
-    private void Bluebird()
+    private void PaintBluebird()
     {
         Patch(Square, _ground);
         Patch("M-144 84 Q0 50 144 74 V88 Q0 66 -144 100Z", Bolt(Moss));
@@ -439,10 +429,10 @@ internal sealed class Quilt() : Picture(312)
         );
         Patch("M-86 -36 Q-20 -20 -14 68 C-70 62 -92 14 -86 -36Z", Bolt(Darks[6]));
         Patch("M-22 -22 Q30 -40 84 4 Q0 62 -22 -22Z", Bolt(Mustard));
-        this.Bead(-52, -64, 7, Indigo.Shaded(0.6f));
+        this.Bead(new(-52, -64), 7, Indigo.Shaded(0.6f));
     }
 
-    private void Spiderweb()
+    private void PaintSpiderweb()
     {
         foreach (float angle in Spokes(8))
             for (int ring = 0; ring < 6; ring++)
@@ -463,7 +453,7 @@ internal sealed class Quilt() : Picture(312)
         Fill(shape, fabric.Colour);
         using (Inside(shape))
             Print(shape.Bounds, fabric);
-        this.Mould(shape, Math.Clamp(MathF.Min(shape.Bounds.Width, shape.Bounds.Height) / 11, 4, 10), 0.3f, 0.16f);
+        this.Round(shape, Math.Clamp(MathF.Min(shape.Bounds.Width, shape.Bounds.Height) / 11, 4, 10), 0.3f, 0.16f);
         Stitch(shape, fabric.IsPale ? Beech.Shaded(0.25f) : Calico.Faded(0.85f));
     }
 
@@ -488,11 +478,11 @@ internal sealed class Quilt() : Picture(312)
         for (float x = area.Left - row % 2 * step / 2; x < area.Right + step; x += step)
         {
             using var place = At(x, y, 0, step / 20);
-            Motif(fabric, ink, row);
+            PaintMotif(fabric, ink, row);
         }
     }
 
-    private void Motif(Fabric fabric, SKColor ink, int row)
+    private void PaintMotif(Fabric fabric, SKColor ink, int row)
     {
         switch (fabric.Print)
         {
@@ -561,29 +551,41 @@ internal sealed class Quilt() : Picture(312)
         Relight((x, y) => 0.99f + 0.85f * Math.Clamp(Fold(x + 0.6f, y + 0.8f) - Fold(x, y), -0.55f, 0.12f));
     }
 
-    private void SewingThings()
+    private void PaintSewingThings()
     {
-        TapeMeasure();
-        Scissors();
-        Spool(250, 980, -28, Madder, "M0 40 C60 190 200 40 300 130 S420 250 520 200");
-        Spool(440, 1075, 48, Teal, "M0 -40 C40 -160 -60 -200 30 -280");
-        Spool(150, 790, 74, Mustard, "M0 40 C-20 100 60 130 10 200");
-        Spool(1560, 130, 20, Plum, "M0 40 C-40 150 -160 60 -230 150");
-        Pincushion();
-        foreach (
-            var at in Dice.Scatter(new(600, 990, 860, 1150), 88).Concat(Dice.Scatter(new(1780, 420, 1980, 560), 92))
-        )
-            Button(at, Dice.Between(24, 40), Dice.Pick([.. Brights, Madder, Calico, Teal]));
+        PaintTapeMeasure();
+        PaintScissors();
+        PaintSpool(250, 980, -28, Madder, "M0 40 C60 190 200 40 300 130 S420 250 520 200");
+        PaintSpool(440, 1075, 48, Teal, "M0 -40 C40 -160 -60 -200 30 -280");
+        PaintSpool(150, 790, 74, Mustard, "M0 40 C-20 100 60 130 10 200");
+        PaintSpool(1560, 130, 20, Plum, "M0 40 C-40 150 -160 60 -230 150");
+        PaintPincushion();
+        SKPoint[] buttons =
+        [
+            new(590, 1020),
+            new(650, 1130),
+            new(735, 1030),
+            new(760, 1125),
+            new(850, 1000),
+            new(860, 1150),
+            new(1730, 500),
+            new(1850, 430),
+            new(1830, 580),
+            new(1920, 510),
+            new(1975, 420),
+        ];
+        foreach (var at in buttons)
+            PaintButton(at, Dice.Between(24, 40), Dice.Pick([.. Brights, Madder, Calico, Teal]));
     }
 
-    private void TapeMeasure()
+    private void PaintTapeMeasure()
     {
         var course = Svg("M-30 330 C150 400 380 330 360 190 C345 80 190 100 215 200 C250 330 560 200 640 -30");
         this.CastShadow(Taper(course, 44, 44), 14, 0.7f);
         int tick = 0;
         foreach (var (at, heading, share) in course.Walk(4))
         {
-            using var place = At(at.X, at.Y, heading);
+            using var place = this.At(at, heading);
             Fill(Box(-3, -23, 7, 46), Mustard.Shaded(0.5f));
             Fill(Box(-4, -21, 9, 42), Rgb(0xE2B23A).Lit(0.25f + 0.25f * MathF.Sin(share * 24)));
             if (tick++ % 3 == 0)
@@ -593,16 +595,18 @@ internal sealed class Quilt() : Picture(312)
         }
     }
 
-    private void Scissors()
+    private void PaintScissors()
     {
         using var place = At(1620, 900, -152, 1.15f);
-        foreach (int side in new[] { -1, 1 })
+        foreach (int side in Sides)
         {
             using var half = At(0, 0, side * 13);
             Canvas.Scale(1, side);
             var blade = Svg("M-58 -10 Q0 -26 60 -22 Q200 -18 300 6 L20 14 Q-30 18 -58 6Z");
             var handle = Svg(
-                "M-40 -15 Q-100 -8 -140 -16 C-170 -30 -190 -6 -232 -22 C-290 -50 -262 -116 -200 -108 C-150 -102 -140 -50 -110 -34 Q-80 -26 -40 -30Z M-166 -50 C-170 -90 -236 -104 -244 -66 C-246 -36 -176 -20 -166 -50Z"
+                "M-40 -15 Q-100 -8 -140 -16 C-170 -30 -190 -6 -232 -22 C-290 -50 -262 -116 -200 -108"
+                    + "C-150 -102 -140 -50 -110 -34 Q-80 -26 -40 -30Z M-166 -50 C-170 -90 -236 -104 -244 -66"
+                    + "C-246 -36 -176 -20 -166 -50Z"
             );
             handle.FillType = SKPathFillType.EvenOdd;
             this.CastShadow(blade, 16, 0.75f);
@@ -610,7 +614,7 @@ internal sealed class Quilt() : Picture(312)
             {
                 this.CastShadow(handle, 14, 0.75f);
                 Fill(handle, Rgb(0xDDA634));
-                this.Mould(handle, 5, 0.7f, 0.8f);
+                this.Round(handle, 5, 0.7f, 0.8f);
                 Stroke(handle, Beech.Shaded(0.65f), 1.5f);
             }
 
@@ -619,10 +623,10 @@ internal sealed class Quilt() : Picture(312)
             Stroke(blade, Steel.Shaded(0.7f), 2);
         }
 
-        this.Bead(0, 0, 12, Mustard);
+        this.Bead(new(0, 0), 12, Mustard);
     }
 
-    private void Spool(float x, float y, float degrees, SKColor thread, string looseEnd)
+    private void PaintSpool(float x, float y, float degrees, SKColor thread, string looseEnd)
     {
         using var place = At(x, y, degrees, 1.1f);
         this.CastShadow(Box(-84, -58, 168, 116, 16), 22, 0.8f);
@@ -644,41 +648,39 @@ internal sealed class Quilt() : Picture(312)
             thread.Shaded(0.7f).Faded(0.3f),
             thread.Shaded(0.8f).Faded(0.8f)
         );
-        this.Solid(Box(-86, -60, 24, 120, 10), Beech, 6, 3);
-        this.Solid(Box(62, -60, 24, 120, 10), Beech, 6, 3);
+        this.Model(Box(-86, -60, 24, 120, 10), Beech, 6, height: 3);
+        this.Model(Box(62, -60, 24, 120, 10), Beech, 6, height: 3);
     }
 
-    private void Pincushion()
+    private void PaintPincushion()
     {
         using var place = At(1800, 250);
         this.CastShadow(Circle(0, 0, 122), 30, 0.85f);
         foreach (float angle in Spokes(8, 10))
-        {
             using (At(0, 0, angle))
-                this.Solid(Svg("M0 0 L104 -43 C132 -30 132 30 104 43Z"), Madder.Mix(Darks[6], 0.2f), 9);
-        }
+                this.Model(Svg("M0 0 L104 -43 C132 -30 132 30 104 43Z"), Madder.Mix(Darks[6], 0.2f), 9);
 
-        this.Mould(Scallops(8, 126, 116), 26, 0.35f, 0.15f);
-        this.Solid(Starburst(6, 52, 20), Moss, 4, 5);
+        this.Round(Scallops(8, 126, 116), 26, 0.35f, 0.15f);
+        this.Model(Starburst(6, 52, 20), Moss, 4, height: 5);
         foreach (float angle in Spokes(15))
         {
             var foot = Polar(Dice.Between(40, 95), angle);
             var head = foot + Polar(Dice.Between(34, 60), angle + Dice.Spread(30));
             Line(foot.X, foot.Y, head.X + 12, head.Y + 16, Indigo.Shaded(0.8f).Faded(0.3f), 3);
             Line(foot.X, foot.Y, head.X, head.Y, Steel.Lit(0.5f), 2.5f);
-            this.Bead(head.X, head.Y, 9, Dice.Pick([.. Brights, Calico]));
+            this.Bead(head, 9, Dice.Pick([.. Brights, Calico]));
         }
     }
 
-    private void Button(SKPoint at, float radius, SKColor colour)
+    private void PaintButton(SKPoint at, float radius, SKColor colour)
     {
-        using var place = At(at.X, at.Y, Dice.Between(0, 90));
+        using var place = this.At(at, Dice.Between(0, 90));
         var disc = Dice.Chance(0.25f) ? Scallops(8, radius, radius * 0.82f) : Circle(0, 0, radius);
         this.CastShadow(disc, 8, 0.7f);
-        this.Solid(disc, colour, 4, 4);
-        this.Mould(Circle(0, 0, radius * 0.68f), -3, 0.55f, 0.6f);
+        this.Model(disc, colour, 4, height: 4);
+        this.Round(Circle(0, 0, radius * 0.68f), -3, 0.55f, 0.6f);
         foreach (var hole in Spokes(Dice.Pick(2, 4)).Select(angle => Polar(radius * 0.27f, angle)))
-            Dot(hole.X, hole.Y, radius * 0.1f, colour.Shaded(0.8f));
+            this.Dot(hole, radius * 0.1f, colour.Shaded(0.8f));
     }
 
     private readonly record struct Fabric(SKColor Colour, int Print, SKColor Ink, float Repeat)

@@ -1,9 +1,3 @@
-using Jigsaw.Assets.Painting;
-using SkiaSharp;
-using static Jigsaw.Assets.Painting.Brushwork;
-using static Jigsaw.Assets.Painting.Colours;
-using static Jigsaw.Assets.Painting.Shapes;
-
 namespace Jigsaw.Assets.Pictures;
 
 /// <summary>A toucan, two macaws and a tree frog in the leaves round a jungle waterfall.</summary>
@@ -26,13 +20,13 @@ internal sealed class Rainforest() : Picture(233)
 
     protected override void Paint()
     {
-        Gorge();
-        Waterfall();
-        MiddleForest();
-        Sunbeams();
-        BigLeaves();
-        Perches();
-        Macaw(
+        PaintGorge();
+        PaintWaterfall();
+        PaintMiddleForest();
+        PaintSunbeams();
+        PaintBigLeaves();
+        PaintPerches();
+        PaintMacaw(
             new(1700, 300),
             0.86f,
             false,
@@ -40,23 +34,24 @@ internal sealed class Rainforest() : Picture(233)
             Yellow.Mix(Orange, 0.3f),
             [Azure.Mix(Pool, 0.6f), Azure.Mix(Pool, 0.3f), Azure]
         );
-        Macaw(new(1420, 270), 1, true, Scarlet, Scarlet, [Scarlet, Yellow, Azure]);
-        Toucan();
-        Foreground();
-        Flowers();
-        TreeFrog();
-        this.Glaze(new(950, 250), 1350, Rgb(0xFFE890).Faded(0.6f), Rgb(0x0C2850).Faded(0.6f));
-        this.Gouache();
+        PaintMacaw(new(1420, 270), 1, true, Scarlet, Scarlet, [Scarlet, Yellow, Azure]);
+        PaintToucan();
+        PaintForeground();
+        PaintFlowers();
+        PaintButterflies();
+        PaintTreeFrog();
+        this.WarmFrom(new(950, 250), 1350, Rgb(0xFFE890).Faded(0.6f), Rgb(0x0C2850).Faded(0.6f));
+        this.FinishByHand();
     }
 
-    private void Gorge()
+    private void PaintGorge()
     {
         FillDown(Box(0, 0, Width, Height), Rgb(0xF4F4C4), Mist, Moss[1], Night);
         using (this.Veiled(Mist.Faded(0.6f)))
         {
             foreach (var at in Dice.Scatter(new(500, 110, 1500, 330), 52))
                 this.Foliage(at, 52, 11, Moss);
-            foreach (var crown in (SKPoint[])[new(900, 70), new(1130, 50), new(1020, 110)])
+            foreach (var crown in new SKPoint[] { new(900, 70), new(1130, 50), new(1020, 110) })
             {
                 this.Stalk(new(crown, 92, 150, 10), 7, Bark);
                 foreach (var frond in Dice.Fountain(crown, 9, 90, 100))
@@ -66,10 +61,10 @@ internal sealed class Rainforest() : Picture(233)
 
         using var veil = this.Veiled(Pool.Faded(0.16f));
         foreach (var at in Dice.Scatter(new(640, 280, 1400, 880), 44))
-            Crag(at, Dice.Between(30, 52));
+            PaintCrag(at, Dice.Between(30, 52));
     }
 
-    private void Crag(SKPoint at, float size)
+    private void PaintCrag(SKPoint at, float size)
     {
         SKPoint[] corners =
         [
@@ -89,7 +84,7 @@ internal sealed class Rainforest() : Picture(233)
             this.Foliage(at - new SKPoint(0, size * 0.6f), size * 0.75f, 8, Moss);
     }
 
-    private void Waterfall()
+    private void PaintWaterfall()
     {
         var pool = Box(500, 860, 1000, 340);
         FillDown(pool, Mist, Pool.Lit(0.2f), Pool, Pool.Shaded(0.4f));
@@ -102,20 +97,22 @@ internal sealed class Rainforest() : Picture(233)
                 (Noise.Smooth(at.X / 70, at.Y / 14) > 0.4f + MathF.Abs(at.X - 1000) / 700 ? Spray : Moss[1]).Faded(0.5f)
             );
         foreach (var (at, _, _) in Svg("M700 900Q1020 820 1340 900").Walk(40))
-            Crag(at, Dice.Between(22, 36));
-        Fall(new(1050, 250), 100, 250);
-        Fall(new(1120, 500), 46, 370);
-        Fall(new(985, 490), 150, 400);
-        foreach (var at in (SKPoint[])[new(1082, 530), new(895, 515), new(1165, 520), new(985, 270), new(1112, 268)])
+            PaintCrag(at, Dice.Between(22, 36));
+        PaintFall(new(1050, 250), 100, 250);
+        PaintFall(new(1120, 500), 46, 370);
+        PaintFall(new(985, 490), 150, 400);
+        foreach (
+            var at in new SKPoint[] { new(1082, 530), new(895, 515), new(1165, 520), new(985, 270), new(1112, 268) }
+        )
         {
-            Crag(at, Dice.Between(24, 32));
+            PaintCrag(at, Dice.Between(24, 32));
             this.Foliage(at, 34, 9, Moss);
         }
 
         Fill(Oval(1020, 880, 190, 34), Spray.Faded(0.6f), 22);
     }
 
-    private void Fall(SKPoint lip, float width, float drop)
+    private void PaintFall(SKPoint lip, float width, float drop)
     {
         for (int i = 0; i < width * 4; i++)
         {
@@ -148,7 +145,7 @@ internal sealed class Rainforest() : Picture(233)
         this.Stipple(Oval(lip.X, lip.Y + drop, width * 0.9f, width * 0.2f), 7, 3, Spray, Spray.Faded(0.6f), Mist);
     }
 
-    private void MiddleForest()
+    private void PaintMiddleForest()
     {
         static bool Clearing(SKPoint at, float half) => MathF.Abs(at.X - 1020) < half;
 
@@ -156,7 +153,7 @@ internal sealed class Rainforest() : Picture(233)
         {
             foreach (var at in Dice.Scatter(Sheet, 105).Where(at => !Clearing(at, 300)))
                 this.Foliage(at, 105, 30, Moss);
-            foreach (float x in (float[])[300, 690, 1340, 1580])
+            foreach (float x in new float[] { 300, 690, 1340, 1580 })
             {
                 var trunk = new Spine(new(x, 1000), -90 + Dice.Spread(4), 1050, Dice.Spread(10), 4);
                 this.Stalk(trunk, 44, Bark);
@@ -176,21 +173,21 @@ internal sealed class Rainforest() : Picture(233)
         );
         Glow(400, 640, 340, Mist.Faded(0.4f));
         Fill(Oval(690, 320, 150, 80), Night.Faded(0.45f), 36);
-        foreach (float x in (float[])[800, 1230, 1300])
+        foreach (float x in new float[] { 800, 1230, 1300 })
             this.Sprig(new(new(x, -20), 90, Dice.Between(200, 460), Dice.Spread(16), 8), 32, 0.62f, Leaves[3]);
     }
 
-    private void Sunbeams()
+    private void PaintSunbeams()
     {
         for (float heading = 58; heading < 100; heading += Dice.Between(6, 10))
             this.Beam(new(820, -260), heading, 1300, Dice.Between(2, 5), Yellow.Lit(0.6f).Faded(0.1f));
     }
 
-    private SKColor Green(float gloom = 0) => Dice.Vary(Dice.Pick<SKColor>(Leaves)).Mix(Night, gloom);
+    private SKColor Green(float gloom = 0) => Dice.Vary(Dice.Pick(Leaves)).Mix(Night, gloom);
 
-    private void BigLeaves()
+    private void PaintBigLeaves()
     {
-        foreach (float gloom in (float[])[0.35f, 0.05f])
+        foreach (float gloom in new float[] { 0.35f, 0.05f })
         {
             using var shadow = this.Raised(18, Night.Faded(0.7f));
             foreach (
@@ -209,13 +206,13 @@ internal sealed class Rainforest() : Picture(233)
         }
     }
 
-    private void Perches()
+    private void PaintPerches()
     {
-        Bough(Svg("M-40 790C200 730 380 700 560 690C680 684 760 640 850 620"), 90, 14);
-        Bough(Svg("M2040 590C1800 560 1640 600 1480 600C1380 600 1290 570 1210 590"), 70, 20);
+        PaintBough(Svg("M-40 790C200 730 380 700 560 690C680 684 760 640 850 620"), 90, 14);
+        PaintBough(Svg("M2040 590C1800 560 1640 600 1480 600C1380 600 1290 570 1210 590"), 70, 20);
     }
 
-    private void Bough(SKPath line, float thick, float thin)
+    private void PaintBough(SKPath line, float thick, float thin)
     {
         var bough = Taper(line, thick, thin);
         Shadow(bough, 8, 16, 10, 0.5f);
@@ -235,13 +232,13 @@ internal sealed class Rainforest() : Picture(233)
         }
     }
 
-    private void Toucan()
+    private void PaintToucan()
     {
         using var pose = At(500, 330, 0, 1.12f);
-        foreach (int fan in (int[])[-9, 8, 0])
-            Feather(new(new(-90, 270), 108 + fan, 230, 4), 46, Jet.Mix(Azure, 0.12f));
-        Foot(new(-40, 316), Azure.Lit(0.35f));
-        Foot(new(2, 310), Azure.Lit(0.35f));
+        foreach (int fan in new[] { -9, 8, 0 })
+            PaintFeather(new(new(-90, 270), 108 + fan, 230, 4), 46, Jet.Mix(Azure, 0.12f));
+        PaintFoot(new(-40, 316), Azure.Lit(0.35f));
+        PaintFoot(new(2, 310), Azure.Lit(0.35f));
         var vent = Svg("M-100 270C-104 320 -92 352 -84 372C-50 350 -20 320 -6 280Z");
         this.Model(vent, Scarlet, 14);
         this.Comb(vent, "M0 0l-3 9", 20, 3);
@@ -261,13 +258,13 @@ internal sealed class Rainforest() : Picture(233)
         }
 
         this.Comb(body, "M0 -40l-9 3M-50 20l-4 9M40 70l0 9M0 230l-5 9", 17, 3, 0.13f);
-        Wing(new(-62, 72), 104, 0.82f, [Jet.Mix(Azure, 0.16f), Jet.Mix(Azure, 0.26f), Jet.Mix(Azure, 0.12f)]);
-        Bill();
+        PaintWing(new(-62, 72), 104, 0.82f, [Jet.Mix(Azure, 0.16f), Jet.Mix(Azure, 0.26f), Jet.Mix(Azure, 0.12f)]);
+        PaintBill();
         FillRound(Oval(12, -18, 23, 21), Lime.Mix(Mist, 0.4f), 0.2f);
         this.Eye(new(13, -18), 11.5f, Bark);
     }
 
-    private void Bill()
+    private void PaintBill()
     {
         var bill = Svg(
             "M42 -54C120 -80 240 -62 296 22C298 32 296 40 292 46C270 28 240 26 210 28"
@@ -291,13 +288,13 @@ internal sealed class Rainforest() : Picture(233)
         this.Round(bill, 11, Night.Faded(0.45f), Spray.Faded(0.2f));
     }
 
-    private void Macaw(SKPoint head, float scale, bool looksRight, SKColor crown, SKColor breast, SKColor[] wing)
+    private void PaintMacaw(SKPoint head, float scale, bool looksRight, SKColor crown, SKColor breast, SKColor[] wing)
     {
         using var pose = At(head.X, head.Y + (1 - scale) * 260, 0, scale, !looksRight);
-        foreach (var (fan, length) in ((float, float)[])[(-12, 240), (11, 260), (-6, 350), (5, 390), (0, 490)])
-            Feather(new(new(-62, 270), 99 + fan, length, -8), 36, length > 300 ? wing[0] : wing[2]);
-        Foot(new(-28, 322), Jet.Lit(0.4f));
-        Foot(new(6, 316), Jet.Lit(0.4f));
+        foreach (var (fan, length) in new (float, float)[] { (-12, 240), (11, 260), (-6, 350), (5, 390), (0, 490) })
+            PaintFeather(new(new(-62, 270), 99 + fan, length, -8), 36, length > 300 ? wing[0] : wing[2]);
+        PaintFoot(new(-28, 322), Jet.Lit(0.4f));
+        PaintFoot(new(6, 316), Jet.Lit(0.4f));
         var body = Svg(
             "M52 -40C30 -76 -36 -76 -60 -24C-74 10 -80 40 -100 84C-126 160 -116 260 -84 340"
                 + "C-30 330 20 290 46 220C70 150 66 90 44 44Z"
@@ -308,7 +305,7 @@ internal sealed class Rainforest() : Picture(233)
             Fill(Svg("M-6 -6C-40 60 -50 200 -70 350H90V0Z"), breast, 4);
         this.Round(body, 30, Night.Faded(0.5f), Yellow.Faded(0.3f));
         this.Comb(body, "M10 -56l-9 0M-50 0l-4 9M30 90l0 9M0 250l-4 9", 20, 6, 0.24f);
-        Wing(new(-50, 72), 102, 1, wing);
+        PaintWing(new(-50, 72), 102, 1, wing);
         this.Model(Svg("M50 -34C24 -44 -4 -34 -6 -12C-6 14 16 36 40 44L58 0Z"), Spray.Mix(Orange, 0.08f), 7, 0.25f);
         Dash(Svg("M2 -2Q18 8 38 -4M8 12Q22 20 36 10M30 -28l12 4"), crown.Shaded(0.4f), 1.6f, 2.5f, 3);
         this.Model(Svg("M44 4C34 24 38 50 56 54C72 54 82 42 82 26Z"), Jet, 6);
@@ -320,7 +317,7 @@ internal sealed class Rainforest() : Picture(233)
     }
 
     /// <summary>A folded wing, from its long feathers up to the small ones of the shoulder.</summary>
-    private void Wing(SKPoint shoulder, float heading, float scale, SKColor[] bands)
+    private void PaintWing(SKPoint shoulder, float heading, float scale, SKColor[] bands)
     {
         using var pose = this.At(shoulder, heading, scale);
         for (int row = 8; row >= 0; row--)
@@ -333,7 +330,7 @@ internal sealed class Rainforest() : Picture(233)
                     -across * (row - 3) * 0.05f,
                     36 + row * row * 1.8f + Dice.Spread(5)
                 );
-                Feather(
+                PaintFeather(
                     rib,
                     23 + row * 0.6f,
                     Dice.Vary(
@@ -349,7 +346,7 @@ internal sealed class Rainforest() : Picture(233)
         }
     }
 
-    private void Feather(Spine rib, float width, SKColor colour)
+    private void PaintFeather(Spine rib, float width, SKColor colour)
     {
         using (At(2, 1))
             Fill(rib.Body(place => width * 0.56f * Spine.Swell(place, 0.62f, 0.5f)), Night.Faded(0.25f));
@@ -357,7 +354,7 @@ internal sealed class Rainforest() : Picture(233)
         Stroke(rib.Path, colour.Shaded(0.4f).Faded(0.5f), 1);
     }
 
-    private void Foot(SKPoint at, SKColor colour)
+    private void PaintFoot(SKPoint at, SKColor colour)
     {
         using var pose = this.At(at);
         var toes = Svg("M-14 -56L0 -12Q-10 2 -8 16M0 -12Q6 2 3 19M0 -12Q18 -4 15 14");
@@ -367,11 +364,11 @@ internal sealed class Rainforest() : Picture(233)
         Dash(toes, colour, 4.5f, 0.1f, 5);
     }
 
-    private void Foreground()
+    private void PaintForeground()
     {
         using (this.Raised(16, Night.Faded(0.7f)))
         {
-            foreach (var root in (SKPoint[])[new(660, 1100), new(1370, 1130), new(250, 1080), new(1760, 1060)])
+            foreach (var root in new SKPoint[] { new(660, 1100), new(1370, 1130), new(250, 1080), new(1760, 1060) })
             foreach (var frond in Dice.Fountain(root, 9, 290, 70))
                 this.Fern(frond, Green());
         }
@@ -384,31 +381,41 @@ internal sealed class Rainforest() : Picture(233)
         this.Monstera(new(1900, 1020), 150, 260, Leaves[4]);
     }
 
-    private void Flowers()
+    private void PaintFlowers()
     {
         using var shadow = this.Raised(12, Night.Faded(0.65f));
-        Heliconia(new(new(130, -20), 80, 540, 14));
-        Heliconia(new(new(1910, 590), 92, 400, -8));
-        Bromeliad(new(190, 735), 150);
-        Bromeliad(new(1900, 560), 110);
-        Bromeliad(new(1240, 1190), 190);
-        foreach (var spray in (Spine[])[new(new(1690, 1210), -105, 400, -70), new(new(270, 1220), -85, 330, 30)])
+        PaintHeliconia(new(new(130, -20), 80, 540, 14));
+        PaintHeliconia(new(new(1910, 590), 92, 400, -8));
+        PaintBromeliad(new(190, 735), 150);
+        PaintBromeliad(new(1900, 560), 110);
+        PaintBromeliad(new(1240, 1190), 190);
+        foreach (var spray in new Spine[] { new(new(1690, 1210), -105, 400, -70), new(new(270, 1220), -85, 330, 30) })
         {
             this.Stalk(spray, 7, Moss[2]);
             for (float place = 1; place > 0.3f; place -= 0.15f)
-                Orchid(spray[place, Dice.Spread(34)], 72 - 22 * place);
+                PaintOrchid(spray[place, Dice.Spread(34)], 72 - 22 * place);
         }
 
         foreach (
-            var (x, y, radius) in ((float, float, float)[])
-                [(400, 130, 74), (545, 95, 52), (1790, 110, 78), (1915, 215, 56), (1560, 780, 62)]
+            var (x, y, radius) in new (float, float, float)[]
+            {
+                (400, 130, 74),
+                (545, 95, 52),
+                (1790, 110, 78),
+                (1915, 215, 56),
+            }
         )
-            Hibiscus(new(x, y), radius);
-        this.Butterfly(new(1215, 745), 24, 140, Azure, Rgb(0x48D4F8));
-        this.Butterfly(new(880, 150), -24, 110, Azure, Rgb(0x48D4F8));
+            PaintHibiscus(new(x, y), radius);
     }
 
-    private void Heliconia(Spine stalk)
+    private void PaintButterflies()
+    {
+        this.Butterfly(new(1215, 745), 24, 130, Azure, Rgb(0x48D4F8));
+        this.Butterfly(new(900, 150), -24, 100, Scarlet, Orange);
+        this.Moth(new(1560, 770), -16, 130, Lime.Lit(0.3f), Yellow);
+    }
+
+    private void PaintHeliconia(Spine stalk)
     {
         var claw = Svg("M-6 -14C30 -12 70 -4 112 -22C98 22 50 48 16 34C2 28 -6 10 -6 -14Z");
         this.Stalk(stalk, 10, Scarlet);
@@ -422,7 +429,7 @@ internal sealed class Rainforest() : Picture(233)
         }
     }
 
-    private void Hibiscus(SKPoint at, float radius)
+    private void PaintHibiscus(SKPoint at, float radius)
     {
         using var pose = this.Tilted(at, 0.8f);
         for (int heading = 0; heading < 360; heading += 72)
@@ -439,7 +446,7 @@ internal sealed class Rainforest() : Picture(233)
         this.Stipple(Circle(style.Tip.X, style.Tip.Y, 9), 4, 2.4f, Yellow, Spray);
     }
 
-    private void Bromeliad(SKPoint root, float size)
+    private void PaintBromeliad(SKPoint root, float size)
     {
         foreach (var rib in Dice.Fountain(root, 16, size, 75))
             this.Blade(rib, size * 0.16f, Dice.Vary(Leaves[3]));
@@ -447,12 +454,12 @@ internal sealed class Rainforest() : Picture(233)
             this.Petal(rib, size * 0.13f, Orange, Magenta.Mix(Scarlet, 0.6f), 1);
     }
 
-    private void Orchid(SKPoint at, float radius)
+    private void PaintOrchid(SKPoint at, float radius)
     {
         using var pose = this.At(at, Dice.Spread(25), radius / 60);
-        foreach (int heading in (int[])[-90, 50, 130])
+        foreach (int heading in new[] { -90, 50, 130 })
             this.Petal(new(SKPoint.Empty, heading, 60), 36, Magenta, Magenta.Lit(0.6f), 0.7f);
-        foreach (int heading in (int[])[-12, 192])
+        foreach (int heading in new[] { -12, 192 })
             this.Petal(new(SKPoint.Empty, heading, 62), 58, Magenta.Lit(0.15f), Magenta.Lit(0.88f));
         this.Stipple(Circle(0, 0, 30), 6, 1.4f, Magenta.Shaded(0.3f));
         this.Model(
@@ -460,19 +467,19 @@ internal sealed class Rainforest() : Picture(233)
             Magenta.Shaded(0.3f),
             4
         );
-        this.Berry(new(0, 3), 6, Yellow);
+        this.Bead(new(0, 3), 6, Yellow);
     }
 
-    private void TreeFrog()
+    private void PaintTreeFrog()
     {
         using (this.Raised(16, Night.Faded(0.7f)))
             this.Leaf(new(new(400, 1180), -28, 560, 34), 220, Leaves[2]);
         using var pose = At(680, 1000, -4, 1.12f);
         Fill(Oval(0, 66, 125, 18), Night.Faded(0.65f), 8);
-        Toes(new(92, 50), 15);
-        Limb("M56 -6Q66 26 74 32L92 50", 17, 9, Lime.Shaded(0.25f));
+        PaintToes(new(92, 50), 15);
+        PaintLimb("M56 -6Q66 26 74 32L92 50", 17, 9, Lime.Shaded(0.25f));
         FillRound(Circle(92, -84, 20), Lime);
-        this.Berry(new(100, -82), 15, Scarlet);
+        this.Bead(new(100, -82), 15, Scarlet);
         var body = Svg(
             "M130 -46C120 -72 90 -84 56 -84C20 -82 0 -66 -24 -50C-56 -40 -96 -4 -98 34"
                 + "C-84 62 -20 58 20 38C56 20 70 -4 96 -16C114 -22 130 -32 130 -46Z"
@@ -488,27 +495,27 @@ internal sealed class Rainforest() : Picture(233)
         this.Round(body, 15, Moss[0].Faded(0.5f), Yellow.Lit(0.5f).Faded(0.6f));
         this.Stipple(body, 5, 1.1f, Spray.Faded(0.3f), Moss[1].Faded(0.2f));
         Stroke(Svg("M129 -41C100 -27 60 -27 36 -37M118 -57h1"), Moss[1], 2);
-        Toes(new(-36, 66), 15);
-        Limb("M-92 54Q-66 68 -36 66", 16, 10, Lime.Shaded(0.2f));
+        PaintToes(new(-36, 66), 15);
+        PaintLimb("M-92 54Q-66 68 -36 66", 16, 10, Lime.Shaded(0.2f));
         this.Model(Svg("M-104 52C-112 24 -62 -14 -30 -8C-12 4 -50 50 -92 60Z"), Lime, 11);
-        Toes(new(50, 66), 35);
-        Limb("M30 -14Q8 14 14 26Q30 46 50 66", 21, 10, Lime);
+        PaintToes(new(50, 66), 35);
+        PaintLimb("M30 -14Q8 14 14 26Q30 46 50 66", 21, 10, Lime);
         FillRound(Circle(54, -76, 29), Lime);
         FillRound(Circle(55, -72, 23), Scarlet.Mix(Orange, 0.2f));
         Fill(Oval(58, -72, 6.5f, 17), Night);
         Dot(47, -82, 4.5f, Spray);
     }
 
-    private void Limb(string line, float from, float to, SKColor colour) =>
+    private void PaintLimb(string line, float from, float to, SKColor colour) =>
         this.Model(Taper(Svg(line), from, to), colour, 5);
 
-    private void Toes(SKPoint wrist, float heading)
+    private void PaintToes(SKPoint wrist, float heading)
     {
-        foreach (int splay in (int[])[-52, 0, 52])
+        foreach (int splay in new[] { -52, 0, 52 })
         {
             var pad = wrist + Polar(26, heading + splay);
             this.Line(wrist, pad, Orange, 6.5f);
-            this.Berry(pad, 6, Orange);
+            this.Bead(pad, 6, Orange);
         }
     }
 }

@@ -1,9 +1,3 @@
-using Jigsaw.Assets.Painting;
-using SkiaSharp;
-using static Jigsaw.Assets.Painting.Colours;
-using static Jigsaw.Assets.Painting.Ornaments;
-using static Jigsaw.Assets.Painting.Shapes;
-
 namespace Jigsaw.Assets.Pictures;
 
 /// <summary>A rose window and two lancets, glowing in a carved wall above a stand of candles.</summary>
@@ -97,39 +91,39 @@ internal sealed class RoseWindow() : Picture(314)
 
     protected override void Paint()
     {
-        Masonry();
-        Archivolts();
-        Pier(40);
-        Pier(1660);
-        Sill();
-        ColouredLight();
-        Rose();
-        Lancet(1495, Sapphire, TreeOfLife);
-        Lancet(1825, Violet, NightGarden);
-        Bloom();
-        Candles();
+        PaintMasonry();
+        PaintArchivolts();
+        PaintPier(40);
+        PaintPier(1660);
+        PaintSill();
+        PaintColouredLight();
+        PaintRose();
+        PaintLancet(1495, Sapphire, PaintTreeOfLife);
+        PaintLancet(1825, Violet, PaintNightGarden);
+        PaintBloom();
+        PaintCandles();
         Grain(1.3f);
     }
 
-    private void Masonry()
+    private void PaintMasonry()
     {
         Canvas.Clear(Stone.Shaded(0.7f));
         for (float y = -20; y < Height; y += 56)
         for (float x = -Dice.Between(0, 90), length; x < Width; x += length)
         {
             length = Dice.Between(70, 150);
-            Ashlar(Box(x + 2, y + 2, length - 4, 52, 5), Stone.Shaded(0.15f));
+            PaintAshlar(Box(x + 2, y + 2, length - 4, 52, 5), Stone.Shaded(0.15f));
         }
     }
 
-    private void Ashlar(SKPath block, SKColor colour)
+    private void PaintAshlar(SKPath block, SKColor colour)
     {
-        Fill(block, Dice.Vary(colour, 1.5f));
-        this.Fleck(block, 9, 2.2f, Pearl.Faded(0.1f), Lead.Faded(0.18f));
-        this.Mould(block, 4, 0.5f, 0.25f);
+        Fill(block, Dice.Vary(colour, 2));
+        this.Stipple(block, 9, 2.2f, Pearl.Faded(0.1f), Lead.Faded(0.18f));
+        this.Round(block, 4, 0.5f, 0.25f);
     }
 
-    private void Roll(SKPath course, float width)
+    private void PaintRoll(SKPath course, float width)
     {
         using (At(3, 4))
             Stroke(course, Lead.Faded(0.55f), width + 6);
@@ -140,54 +134,52 @@ internal sealed class RoseWindow() : Picture(314)
             Stroke(course, Stone.Lit(0.35f), width * 0.2f);
     }
 
-    private void Carving(SKPoint at, float radius, float heading)
+    private void PaintCarving(SKPoint at, float radius, float heading)
     {
-        using var place = At(at.X, at.Y, heading);
+        using var place = this.At(at, heading);
         foreach (float angle in Spokes(Dice.Count(4, 6)))
-        {
             using (At(0, 0, angle))
-                this.Solid(Leaf(radius, radius * 0.8f), Stone.Lit(0.2f), 2.5f, 4);
-        }
+                this.Model(Leaf(radius, radius * 0.8f), Stone.Lit(0.2f), 2.5f, height: 4);
 
-        this.Solid(Circle(0, 0, radius * 0.25f), Stone.Lit(0.3f), 2, 2);
+        this.Model(Circle(0, 0, radius * 0.25f), Stone.Lit(0.3f), 2, height: 2);
     }
 
-    private void Archivolts()
+    private void PaintArchivolts()
     {
-        using var place = At(Centre.X, Centre.Y);
+        using var place = this.At(Centre);
         this.CastShadow(Circle(0, 0, 640), 10, 0.7f);
         foreach (float angle in Spokes(64))
-            Ashlar(RingSector(585, 640, angle, 5.3f), Stone.Lit(0.05f));
+            PaintAshlar(RingSector(585, 640, angle, 5.3f), Stone.Lit(0.05f));
         Dot(0, 0, 586, Stone.Shaded(0.6f));
         foreach (float angle in Spokes(66))
-            Carving(Polar(556, angle), 25, angle);
+            PaintCarving(Polar(556, angle), 25, angle);
         Dot(0, 0, 522, Stone.Shaded(0.35f));
-        Roll(Circle(0, 0, 588), 13);
-        Roll(Circle(0, 0, 522), 18);
+        PaintRoll(Circle(0, 0, 588), 13);
+        PaintRoll(Circle(0, 0, 522), 18);
     }
 
-    private void Pier(float x)
+    private void PaintPier(float x)
     {
         foreach (int offset in new[] { -20, 20, 0 })
-            Roll(Polyline(new(x + offset, -20), new(x + offset, Height)), 24);
+            PaintRoll(Polyline(new(x + offset, -20), new(x + offset, Height)), 24);
         foreach (int y in new[] { 300, 690 })
         {
-            this.Solid(Box(x - 42, y - 38, 84, 16, 5), Stone.Lit(0.15f), 4, 6);
-            this.Solid(Box(x - 36, y + 22, 72, 12, 5), Stone.Lit(0.15f), 4, 6);
-            Carving(new(x - 17, y), 24, 0);
-            Carving(new(x + 17, y), 24, 40);
+            this.Model(Box(x - 42, y - 38, 84, 16, 5), Stone.Lit(0.15f), 4, height: 6);
+            this.Model(Box(x - 36, y + 22, 72, 12, 5), Stone.Lit(0.15f), 4, height: 6);
+            PaintCarving(new(x - 17, y), 24, 0);
+            PaintCarving(new(x + 17, y), 24, 40);
         }
     }
 
-    private void Sill()
+    private void PaintSill()
     {
         Fill(Box(1320, 1020, 700, 76), Stone.Shaded(0.6f));
         for (float x = 1350; x < Width + 30; x += 52)
-            Carving(new(x, 1060), 26, x);
-        Roll(Svg("M1320 1022 H2010 M1320 1098 H2010"), 18);
+            PaintCarving(new(x, 1060), 26, x);
+        PaintRoll(Svg("M1320 1022 H2010 M1320 1098 H2010"), 18);
     }
 
-    private void ColouredLight()
+    private void PaintColouredLight()
     {
         foreach (var at in Dice.Scatter(Sheet, 230))
         {
@@ -200,7 +192,7 @@ internal sealed class RoseWindow() : Picture(314)
             float beam = Noise.Smooth((at.X - at.Y * 0.6f) / 110, at.Y / 700) + at.Y / 1300 - 0.85f;
             if (beam < 0)
                 continue;
-            using (At(at.X, at.Y, 58))
+            using (this.At(at, 58))
                 Fill(
                     Lozenge(0, 0, Dice.Between(22, 38), Dice.Between(12, 18)),
                     Jewels
@@ -211,16 +203,16 @@ internal sealed class RoseWindow() : Picture(314)
                 );
         }
 
-        this.Spotlight(1000, 700, 0.95f, 0.2f);
+        this.Spotlight(1000, 560, 1.08f, 0.14f);
     }
 
-    private void Rose()
+    private void PaintRose()
     {
-        using var place = At(Centre.X, Centre.Y);
+        using var place = this.At(Centre);
         foreach (var (index, angle) in Spokes(12, -83).Index())
         {
-            Petal(angle, index);
-            Roundel(
+            PaintPetal(angle, index);
+            PaintRoundel(
                 Polar(420, angle + 15),
                 Emblems[index],
                 (index % 4) switch
@@ -230,52 +222,48 @@ internal sealed class RoseWindow() : Picture(314)
                     _ => Violet,
                 }
             );
-            Foil(Polar(480, angle), 31, angle + 180);
+            PaintFoil(Polar(480, angle), 31, angle + 180);
         }
 
-        Opening(Scallops(12, 112, 98), 16, Heart);
+        PaintOpening(Scallops(12, 112, 98), 16, PaintHeart);
     }
 
-    private void Heart()
+    private void PaintHeart()
     {
-        Quarries(Circle(0, 0, 115), 24, Sapphire, Azure);
+        PaintQuarries(Circle(0, 0, 115), 24, Sapphire, Azure);
         foreach (var (reach, count, colour) in new[] { (106, 12, Flame), (84, 12, Amber), (56, 8, Pearl) })
         foreach (float angle in Spokes(count, reach * 2.05f))
-        {
             using (At(0, 0, angle))
-                Glass(Leaf(reach, reach * 0.4f), colour);
-        }
+                PaintGlass(Leaf(reach, reach * 0.4f), colour);
 
-        Glass(Scallops(6, 27, 20), Ruby);
-        Glass(Circle(0, 0, 10), Amber);
+        PaintGlass(Scallops(6, 27, 20), Ruby);
+        PaintGlass(Circle(0, 0, 10), Amber);
     }
 
-    private void Petal(float angle, int index)
+    private void PaintPetal(float angle, int index)
     {
         using var place = At(0, 0, angle);
         var outline = Svg("M128 -22 L272 -61 Q322 -64 340 -30 Q352 -10 384 0 Q352 10 340 30 Q322 64 272 61 L128 22Z");
-        Opening(
+        PaintOpening(
             outline,
             13,
             () =>
             {
-                Quarries(
+                PaintQuarries(
                     outline,
                     23,
                     index % 2 == 0 ? [Ruby, Ruby.Shaded(0.3f), Ruby] : [Sapphire, Sapphire.Shaded(0.3f), Sapphire]
                 );
-                Diaper(outline);
+                PaintDiaper(outline);
                 for (int pair = 2; pair >= 0; pair--)
-                    foreach (int side in new[] { -1, 1 })
-                    {
+                    foreach (int side in Sides)
                         using (At(140 + pair * 36, 0, side * (22 + pair * 8)))
-                            Glass(Leaf(42 + pair * 4, 20), Dice.Pick(Emerald, Lime));
-                    }
+                            PaintGlass(Leaf(42 + pair * 4, 20), Dice.Pick(Emerald, Lime));
 
-                Glass(Box(128, -3, 140, 6), Amber);
-                Beading(outline, 8, Pearl, Amber);
+                PaintGlass(Box(128, -3, 140, 6), Amber);
+                PaintBeading(outline, 8, Pearl, Amber);
                 using (At(290, 0))
-                    Flower(
+                    PaintFlower(
                         Dice.Between(42, 48),
                         index % 2 == 0 ? Dice.Pick(Pearl, Amber, Azure) : Dice.Pick(Amber, Pink, Flame, Pearl)
                     );
@@ -283,49 +271,49 @@ internal sealed class RoseWindow() : Picture(314)
         );
     }
 
-    private void Roundel(SKPoint at, (string Outline, SKColor Colour)[] emblem, SKColor ground)
+    private void PaintRoundel(SKPoint at, (string Outline, SKColor Colour)[] emblem, SKColor ground)
     {
-        using var place = At(at.X, at.Y);
+        using var place = this.At(at);
         var outline = Circle(0, 0, 86);
-        Opening(
+        PaintOpening(
             outline,
             13,
             () =>
             {
-                Quarries(outline, 25, ground, ground, ground.Shaded(0.3f));
-                Diaper(outline);
-                Beading(outline, 17, ground == Sapphire ? Ruby : Emerald, Dice.Pick(Amber, Pearl, Flame));
-                Emblem(0, 0, 1.2f, emblem);
+                PaintQuarries(outline, 25, ground, ground, ground.Shaded(0.3f));
+                PaintDiaper(outline);
+                PaintBeading(outline, 17, ground == Sapphire ? Ruby : Emerald, Dice.Pick(Amber, Pearl, Flame));
+                PaintEmblem(0, 0, 1.2f, emblem);
             }
         );
     }
 
-    private void Foil(SKPoint at, float radius, float heading)
+    private void PaintFoil(SKPoint at, float radius, float heading)
     {
-        using var place = At(at.X, at.Y, heading);
+        using var place = this.At(at, heading);
         var outline = Scallops(3, radius, radius * 0.55f);
-        Opening(
+        PaintOpening(
             outline,
             7,
             () =>
             {
-                Quarries(outline, 20, Emerald, Lime, Azure);
-                Glass(Circle(0, 0, 10), Dice.Pick(Ruby, Amber, Pink));
+                PaintQuarries(outline, 20, Emerald, Lime, Azure);
+                PaintGlass(Circle(0, 0, 10), Dice.Pick(Ruby, Amber, Pink));
             }
         );
     }
 
-    private void Lancet(float x, SKColor sky, Action scene)
+    private void PaintLancet(float x, SKColor sky, Action scene)
     {
         using var place = At(x, 0);
         var outline = Svg("M-112 995 V270 Q-108 130 0 56 Q108 130 112 270 V995Z");
-        Roll(outline, 44);
-        Opening(
+        PaintRoll(outline, 44);
+        PaintOpening(
             outline,
             16,
             () =>
             {
-                Quarries(
+                PaintQuarries(
                     Box(-112, 50, 224, 950),
                     32,
                     sky,
@@ -333,87 +321,79 @@ internal sealed class RoseWindow() : Picture(314)
                     sky.Shaded(0.2f),
                     sky.Mix(Azure, 0.4f)
                 );
-                Diaper(outline);
+                PaintDiaper(outline);
                 scene();
-                Beading(outline, 17, Ruby, Amber, Ruby, Flame);
+                PaintBeading(outline, 17, Ruby, Amber, Ruby, Flame);
                 for (int y = 330; y < 990; y += 165)
                     Line(-112, y, 112, y, Lead, 5);
             }
         );
     }
 
-    private void TreeOfLife()
+    private void PaintTreeOfLife()
     {
         using (At(0, 215))
         {
-            Glass(Starburst(12, 90, 50), Flame);
-            Flower(54, Amber);
+            PaintGlass(Starburst(12, 90, 50), Flame);
+            PaintFlower(54, Amber);
         }
 
-        Quarries(Svg("M-112 900 Q0 840 112 910 V1000 H-112Z"), 30, Emerald, Lime);
-        var trunk = Svg("M0 950 C-30 820 36 740 4 630 S-16 460 4 370");
+        PaintQuarries(Svg("M-112 900 Q0 840 112 910 V1000 H-112Z"), 30, Emerald, Lime);
+        var trunk = Svg("M4 990 C-30 820 36 740 4 630 S-16 460 4 370");
         int side = 1;
         foreach (var (at, _, _) in trunk.Walk(44).Skip(2))
         {
             side = -side;
             var fork = at + new SKPoint(side * 48, -34);
-            Glass(Taper(Curve(at, at + new SKPoint(side * 28, -10), fork), 11, 7), Flame);
+            PaintGlass(Taper(Curve(at, at + new SKPoint(side * 28, -10), fork), 11, 7), Flame);
             foreach (float angle in Spokes(5, Dice.Between(0, 72)))
-            {
-                using (At(fork.X, fork.Y, angle))
-                    Glass(Leaf(48, 26), Dice.Pick(Emerald, Lime, Emerald));
-            }
+                using (this.At(fork, angle))
+                    PaintGlass(Leaf(48, 26), Dice.Pick(Emerald, Lime, Emerald));
 
-            Glass(Circle(fork.X, fork.Y, 14), Dice.Pick(Ruby, Amber, Ruby));
+            PaintGlass(Circle(fork.X, fork.Y, 14), Dice.Pick(Ruby, Amber, Ruby));
         }
 
-        Quarries(Taper(trunk, 44, 14), 44, Flame, Flame.Mix(Ruby, 0.3f));
-        Emblem(-8, 365, 1.15f, Dove);
+        PaintQuarries(Taper(trunk, 44, 14), 44, Flame, Flame.Mix(Ruby, 0.3f));
+        PaintEmblem(-8, 365, 1.15f, Dove);
         foreach (int x in new[] { -58, 56 })
-        {
             using (At(x, 935 + x / 6))
-                Flower(28, x < 0 ? Pearl : Pink);
-        }
+                PaintFlower(28, x < 0 ? Pearl : Pink);
     }
 
-    private void NightGarden()
+    private void PaintNightGarden()
     {
-        Emblem(0, 215, 1.4f, Moon);
+        PaintEmblem(0, 215, 1.4f, Moon);
         foreach (var at in Dice.Scatter(new(-60, 285, 50, 400), 70))
-        {
-            using (At(at.X, at.Y, Dice.Spread(30)))
-                Glass(Starburst(5, 22, 10), Amber);
-        }
+            using (this.At(at, Dice.Spread(30)))
+                PaintGlass(Starburst(5, 22, 10), Amber);
 
         foreach (var head in new SKPoint[] { new(18, 480), new(-42, 575), new(44, 650) })
         {
-            Glass(Taper(Curve(new(0, 800), new(head.X * 0.4f, 700), head), 11, 8), Emerald);
-            using (At(head.X, head.Y))
-                Flower(52, Dice.Pick(Pearl, Pink));
+            PaintGlass(Taper(Curve(new(0, 800), new(head.X * 0.4f, 700), head), 11, 8), Emerald);
+            using (this.At(head))
+                PaintFlower(52, Dice.Pick(Pearl, Pink));
         }
 
         foreach (int lean in new[] { -122, -60, -104, -78 })
-        {
             using (At(0, 810, lean))
-                Glass(Leaf(Dice.Between(120, 160), 28, Dice.Spread(20)), Dice.Pick(Emerald, Lime));
-        }
+                PaintGlass(Leaf(Dice.Between(120, 160), 28, Dice.Spread(20)), Dice.Pick(Emerald, Lime));
 
         for (int wave = 0; wave < 6; wave++)
-            Quarries(
+            PaintQuarries(
                 Svg(
                     $"M{-170 + wave % 2 * 36} {790 + wave * 34} q18 -22 36 0 t36 0 t36 0 t36 0 t36 0 t36 0 t36 0 t36 0 v60 h-288Z"
                 ),
                 60,
                 wave % 2 == 0 ? Azure : Sapphire
             );
-        Emblem(-22, 865, 1.1f, Fish);
+        PaintEmblem(-22, 865, 1.1f, Fish);
         using (At(30, 938, 10, 1, mirrored: true))
-            Emblem(0, 0, 0.85f, Fish);
+            PaintEmblem(0, 0, 0.85f, Fish);
     }
 
-    private void Opening(SKPath outline, float moulding, Action glaze)
+    private void PaintOpening(SKPath outline, float moulding, Action glaze)
     {
-        Roll(outline, moulding * 2);
+        PaintRoll(outline, moulding * 2);
         using (Inside(outline))
             glaze();
         Stroke(outline, Lead, 5);
@@ -422,14 +402,14 @@ internal sealed class RoseWindow() : Picture(314)
         _lights.Add(light);
     }
 
-    private void Emblem(float x, float y, float scale, (string Outline, SKColor Colour)[] pieces)
+    private void PaintEmblem(float x, float y, float scale, (string Outline, SKColor Colour)[] pieces)
     {
         using var place = At(x, y, 0, scale);
         foreach (var (outline, colour) in pieces)
-            Quarries(Svg(outline), 27, colour, colour.Mix(Amber, 0.2f), colour.Mix(Pearl, 0.3f));
+            PaintQuarries(Svg(outline), 27, colour, colour.Mix(Amber, 0.2f), colour.Mix(Pearl, 0.3f));
     }
 
-    private void Flower(float radius, SKColor colour)
+    private void PaintFlower(float radius, SKColor colour)
     {
         int petals = Dice.Count(5, 9);
         bool pointed = Dice.Chance(0.5f);
@@ -444,7 +424,7 @@ internal sealed class RoseWindow() : Picture(314)
         {
             using (At(0, 0, angle))
             {
-                Glass(
+                PaintGlass(
                     pointed
                         ? Leaf(reach * 1.1f, reach * 3.8f / petals)
                         : Oval(reach * 0.58f, 0, reach * 0.42f, reach * 2 / petals),
@@ -455,21 +435,19 @@ internal sealed class RoseWindow() : Picture(314)
             }
         }
 
-        Glass(Circle(0, 0, radius * 0.22f), Dice.Pick(Ruby, Amber, Emerald));
+        PaintGlass(Circle(0, 0, radius * 0.22f), Dice.Pick(Ruby, Amber, Emerald));
     }
 
-    private void Beading(SKPath outline, float width, params SKColor[] colours)
+    private void PaintBeading(SKPath outline, float width, params SKColor[] colours)
     {
         Stroke(outline, Lead, 2 * width + 3);
         foreach (var (index, (at, heading, _)) in outline.Walk(20).Index())
-        {
-            using (At(at.X, at.Y, heading))
-                Glass(Box(-10, -width, 20, 2 * width, 4), colours[index % colours.Length]);
-        }
+            using (this.At(at, heading))
+                PaintGlass(Box(-10, -width, 20, 2 * width, 4), colours[index % colours.Length]);
     }
 
     /// <summary>Fills a shape with small irregular panes.</summary>
-    private void Quarries(SKPath shape, float size, params SKColor[] colours)
+    private void PaintQuarries(SKPath shape, float size, params SKColor[] colours)
     {
         int seed = Dice.Count(0, 9999);
         var area = shape.Bounds;
@@ -481,7 +459,7 @@ internal sealed class RoseWindow() : Picture(314)
         using (Inside(shape))
             for (int j = 0; j < area.Height / size / 0.8f + 2; j++)
             for (int i = j % 2; i < area.Width / size / 0.7f + 2; i += 2)
-                Glass(
+                PaintGlass(
                     Polygon(Joint(i, j - 1), Joint(i + 1, j), Joint(i, j + 1), Joint(i - 1, j)),
                     Dice.Pick(colours),
                     1.9f
@@ -489,7 +467,7 @@ internal sealed class RoseWindow() : Picture(314)
         Stroke(shape, Lead, 3.2f);
     }
 
-    private void Glass(SKPath pane, SKColor colour, float lead = 2.8f)
+    private void PaintGlass(SKPath pane, SKColor colour, float lead = 2.8f)
     {
         var tint = Dice.Vary(colour, 1.4f);
         var box = pane.TightBounds;
@@ -508,22 +486,20 @@ internal sealed class RoseWindow() : Picture(314)
     }
 
     /// <summary>The fine scrollwork that a glazier paints over a ground and fires into it.</summary>
-    private void Diaper(SKPath ground)
+    private void PaintDiaper(SKPath ground)
     {
         using var inside = Inside(ground);
         foreach (var at in Dice.Scatter(ground.Bounds, 19))
-        {
-            using (At(at.X, at.Y, Dice.Between(0, 360)))
+            using (this.At(at, Dice.Between(0, 360)))
                 Stroke(Svg("M-10 6 C-8 -10 10 -8 7 2 C4 8 -3 4 1 0"), Lead.Faded(0.38f), 1.1f);
-        }
     }
 
     /// <summary>Spills the glow of the glass over the leads and the stone.</summary>
-    private void Bloom()
+    private void PaintBloom()
     {
-        const int reduction = 4;
-        using var glass = new Painter(Width / reduction, Height / reduction, 0);
-        glass.Canvas.Scale(1f / reduction);
+        const int Reduction = 4;
+        using var glass = new Painter(Width / Reduction, Height / Reduction, 0);
+        glass.Canvas.Scale(1f / Reduction);
         foreach (var light in _lights)
             glass.Fill(light, Bitmap.ToShader());
         foreach (
@@ -540,20 +516,20 @@ internal sealed class RoseWindow() : Picture(314)
                 SKShaderTileMode.Clamp,
                 SKShaderTileMode.Clamp,
                 new SKSamplingOptions(SKFilterMode.Linear),
-                SKMatrix.CreateScale(reduction, reduction)
+                SKMatrix.CreateScale(Reduction, Reduction)
             );
             Fill(Box(0, 0, Width, Height), spread, blend);
         }
     }
 
-    private void Candles()
+    private void PaintCandles()
     {
         foreach (var (from, to) in new[] { (20, 250), (1230, 1990) })
             for (float x = from; x < to; x += Dice.Between(48, 74))
-                Candle(x, Dice.Between(1065, 1165), Dice.Between(26, 40));
+                PaintCandle(x, Dice.Between(1065, 1165), Dice.Between(26, 40));
     }
 
-    private void Candle(float x, float top, float girth)
+    private void PaintCandle(float x, float top, float girth)
     {
         using var place = At(x, top);
         Glow(0, -24, 120, Flame.Faded(0.38f));
@@ -561,7 +537,7 @@ internal sealed class RoseWindow() : Picture(314)
         FillDown(wax, Pearl, Amber.Lit(0.4f), Flame.Shaded(0.4f));
         this.ShadeColumn(wax, 0.8f);
         for (int drip = 0; drip < 3; drip++)
-            this.Solid(Box(Dice.Spread(girth / 2 - 3) - 3, 0, 7, Dice.Between(14, 50), 4), Pearl, 1.5f);
+            this.Model(Box(Dice.Spread(girth / 2 - 3) - 3, 0, 7, Dice.Between(14, 50), 4), Pearl, 1.5f);
         Line(0, 2, 0, -10, Lead, 2);
         using (At(0, -5, -90 + Dice.Spread(8)))
             FillAcross(Leaf(48, 19, Dice.Spread(6)), Flame, Pearl, SKColors.White, Amber);

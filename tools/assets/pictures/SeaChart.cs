@@ -1,9 +1,3 @@
-using Jigsaw.Assets.Painting;
-using SkiaSharp;
-using static Jigsaw.Assets.Painting.Colours;
-using static Jigsaw.Assets.Painting.Gouache;
-using static Jigsaw.Assets.Painting.Shapes;
-
 namespace Jigsaw.Assets.Pictures;
 
 /// <summary>An engraved and hand-coloured chart of an archipelago that never was.</summary>
@@ -47,14 +41,14 @@ internal sealed class SeaChart() : Picture(17)
         PaintCompassRose(Rose, 1);
         PaintCompassRose(new(1720, 830), 0.3f);
         PaintWind(1815, 175);
-        PaintShoal(1480, 830);
-        PaintShoal(590, 940);
+        PaintShoal(1490, 850);
+        PaintOctopus(630, 880);
         PaintSerpent(1510, 1070);
         PaintWhale(1090, 205);
         PaintFleet();
         PaintBorder();
         PaintAge();
-        this.FinishByHand(1.4f);
+        this.FinishByHand();
     }
 
     /// <summary>Roughly how far inland a place lies; the sea is below nought.</summary>
@@ -107,7 +101,7 @@ internal sealed class SeaChart() : Picture(17)
     {
         foreach (var at in Dice.Scatter(Sheet, 27).Where(at => Inland(at) < -56))
         {
-            using var place = At(at.X, at.Y, Dice.Spread(5), Dice.Between(0.6f, 1.1f));
+            using var place = this.At(at, Dice.Spread(5), Dice.Between(0.6f, 1.1f));
             var wave = Svg("M-24 2 Q-14 3 -9 -4 Q-4 4 6 -4 Q12 4 24 1");
             Stroke(wave, Indigo.Faded(0.5f), 1.3f);
             Canvas.Translate(1, 3);
@@ -216,7 +210,7 @@ internal sealed class SeaChart() : Picture(17)
 
     private void PaintMountain(SKPoint at, float scale)
     {
-        using var place = At(at.X, at.Y, 0, scale);
+        using var place = this.At(at, 0, scale);
         var (lean, top) = (Dice.Spread(8), -Dice.Between(42, 60));
         SKPoint[] east =
         [
@@ -236,13 +230,14 @@ internal sealed class SeaChart() : Picture(17)
 
     private void PaintTree(SKPoint at)
     {
-        using var place = At(at.X, at.Y, Dice.Spread(6), Dice.Between(0.8f, 1.2f));
+        using var place = this.At(at, Dice.Spread(6), Dice.Between(0.8f, 1.2f));
         Line(0, 0, 9, 1, Ink.Faded(0.4f), 2);
         Line(0, 0, 0, -8, Ink, 1.6f);
         Engrave(
             at.Y > 700
                 ? Svg(
-                    "M0 -14 Q-8 -22 -12 -10 Q-6 -14 0 -13 Q-8 -11 -6 -4 L0 -12 L7 -4 Q8 -11 0 -13 Q6 -14 12 -10 Q8 -22 0 -14Z"
+                    "M0 -14 Q-8 -22 -12 -10 Q-6 -14 0 -13 Q-8 -11 -6 -4 L0 -12 L7 -4 Q8 -11 0 -13 Q6 -14 12 -10"
+                        + "Q8 -22 0 -14Z"
                 )
                 : Dice.Blob(0, -13, 7, 8, 0.2f),
             Dice.Vary(Dice.Pick(Sap, Verdigris)),
@@ -263,10 +258,10 @@ internal sealed class SeaChart() : Picture(17)
 
     private void PaintCastle(SKPoint at)
     {
-        using var place = At(at.X, at.Y + 18);
-        foreach (float x in new float[] { 0, -14, 15, -25, 26 })
-            PaintTower(x, -4, 13, 48 - MathF.Abs(x) * 0.6f + Dice.Spread(6));
-        Engrave(Svg("M-36 0 V-16 Q0 -8 36 -16 V0 Q0 10 -36 0Z"), Provinces[0]);
+        using var place = At(at.X, at.Y + 18, 0, Dice.Between(0.85f, 1.15f));
+        foreach (float x in Dice.Pick<float[]>([0, -14, 15, -25, 26], [-12, 14], [18, -2, -22]))
+            PaintTower(x, -4, Dice.Between(12, 21), Dice.Between(26, 56));
+        Engrave(Svg("M-36 0 V-16 Q0 -8 36 -16 V0 Q0 10 -36 0Z"), Dice.Pick(Provinces));
         Dash(Svg("M-36 -16 Q0 -8 36 -16"), Ink, 2.5f, 2, 5);
         Fill(Svg("M-5 5 V-3 A5 5 0 0 1 5 -3 V5Z"), Ink);
         PaintTower(-36, 2, 12, 24);
@@ -275,7 +270,7 @@ internal sealed class SeaChart() : Picture(17)
 
     private void PaintCompassRose(SKPoint centre, float scale)
     {
-        using var place = At(centre.X, centre.Y, 0, scale);
+        using var place = this.At(centre, 0, scale);
         foreach (
             var (radius, colour) in new[] { (196, Gold), (188, Indigo), (166, Vellum), (150, Vermilion), (142, Vellum) }
         )
@@ -297,7 +292,8 @@ internal sealed class SeaChart() : Picture(17)
         using var north = At(0, -246);
         Engrave(
             Svg(
-                "M0 -66 C20 -44 12 -28 5 -14 C16 -48 46 -36 34 -14 C30 -26 16 -24 12 -8 L18 8 L0 0 L-18 8 L-12 -8 C-16 -24 -30 -26 -34 -14 C-46 -36 -16 -48 -5 -14 C-12 -28 -20 -44 0 -66Z"
+                "M0 -66 C20 -44 12 -28 5 -14 C16 -48 46 -36 34 -14 C30 -26 16 -24 12 -8 L18 8 L0 0 L-18 8"
+                    + "L-12 -8 C-16 -24 -30 -26 -34 -14 C-46 -36 -16 -48 -5 -14 C-12 -28 -20 -44 0 -66Z"
             ),
             Gold,
             2
@@ -327,7 +323,7 @@ internal sealed class SeaChart() : Picture(17)
         }
 
         Engrave(Circle(0, 0, 36), Gold.Lit(0.35f));
-        foreach (float side in new float[] { -1, 1 })
+        foreach (float side in Sides)
         {
             Dot(side * 19, 9, 7, Vermilion.Faded(0.35f));
             Engrave(Oval(side * 13, -6, 7, 3.6f), Vellum, 1.1f);
@@ -377,7 +373,7 @@ internal sealed class SeaChart() : Picture(17)
         var spine = Svg(course);
         foreach (var (at, heading, share) in spine.Walk(13))
         {
-            using var place = At(at.X, at.Y, heading, float.Lerp(startWidth, endWidth, share) / 50);
+            using var place = this.At(at, heading, float.Lerp(startWidth, endWidth, share) / 50);
             Engrave(Svg("M-11 -22 Q-6 -40 10 -48 Q6 -34 12 -22Z"), Vermilion);
         }
 
@@ -387,7 +383,7 @@ internal sealed class SeaChart() : Picture(17)
         {
             foreach (var (at, heading, share) in spine.Walk(7).Reverse())
             {
-                using var place = At(at.X, at.Y, heading, float.Lerp(startWidth, endWidth, share) / 50);
+                using var place = this.At(at, heading, float.Lerp(startWidth, endWidth, share) / 50);
                 Engrave(Box(-6, 11, 13, 16), Gold.Lit(0.3f), 0.9f);
                 for (float across = -24 + Dice.Between(0, 5); across < 11; across += 9)
                     Engrave(Circle(0, across, 6), Verdigris.Shaded(0.3f).Mix(Sap.Lit(0.2f), (across + 24) / 38), 0.8f);
@@ -405,13 +401,15 @@ internal sealed class SeaChart() : Picture(17)
         Stroke(Svg("M-30 12 Q-70 26 -92 14 T-128 14 M-112 9 l-12 -9"), Vermilion, 4);
         Engrave(
             Svg(
-                "M-88 -2 l5 14 l5 -12 l6 13 l5 -12 l6 12 l5 -11 l6 10 l6 -10Z M-70 40 l2 -13 l7 9 l3 -13 l7 9 l3 -12 l8 8Z"
+                "M-88 -2 l5 14 l5 -12 l6 13 l5 -12 l6 12 l5 -11 l6 10 l6 -10Z M-70 40 l2 -13 l7 9 l3 -13 l7 9"
+                    + "l3 -12 l8 8Z"
             ),
             Vellum.Lit(0.8f),
             1
         );
         var head = Svg(
-            "M16 -20 C0 -34 -24 -36 -38 -24 C-56 -20 -70 -18 -78 -26 C-94 -28 -98 -8 -90 0 C-64 4 -40 0 -26 12 C-40 28 -60 34 -76 38 C-68 54 -30 44 -12 32 C6 32 20 20 16 -20Z"
+            "M16 -20 C0 -34 -24 -36 -38 -24 C-56 -20 -70 -18 -78 -26 C-94 -28 -98 -8 -90 0 C-64 4 -40 0 -26 12"
+                + "C-40 28 -60 34 -76 38 C-68 54 -30 44 -12 32 C6 32 20 20 16 -20Z"
         );
         FillDown(head, Verdigris.Shaded(0.2f), Verdigris, Sap, Gold);
         this.Scumble(head, Ink.Faded(0.5f), 7, 70);
@@ -446,7 +444,8 @@ internal sealed class SeaChart() : Picture(17)
                 0.9f
             );
         var whale = Svg(
-            "M-132 10 C-146 -50 -80 -72 -20 -54 C30 -40 70 -6 96 -34 Q106 -48 104 -62 Q76 -68 72 -98 Q100 -94 112 -78 Q126 -100 154 -94 Q146 -68 122 -60 C128 -20 104 10 80 16Z"
+            "M-132 10 C-146 -50 -80 -72 -20 -54 C30 -40 70 -6 96 -34 Q106 -48 104 -62 Q76 -68 72 -98"
+                + "Q100 -94 112 -78 Q126 -100 154 -94 Q146 -68 122 -60 C128 -20 104 10 80 16Z"
         );
         FillDown(whale, Indigo, Indigo.Lit(0.15f), Indigo.Lit(0.5f));
         Hatch(whale, 4);
@@ -459,10 +458,35 @@ internal sealed class SeaChart() : Picture(17)
         PaintSurf(-150, 120, 14);
     }
 
+    private void PaintOctopus(float x, float y)
+    {
+        using var place = At(x, y);
+        var skin = Vermilion.Mix(Gold, 0.25f);
+        foreach (var (root, length, curl) in new[] { (-58, 90, -150), (64, 84, 170), (-38, 140, -70), (42, 120, 40) })
+        {
+            int side = Math.Sign(root);
+            var arm = new Spine(new(root, 24), -90 - curl * 0.1f, length, curl, side * 50);
+            Engrave(arm.Body(along => 9 - 8 * along), skin);
+            for (float along = 0.15f; along < 0.85f; along += 0.08f)
+                this.Dot(arm[along, side * (4 - 4 * along)], 3 - 2 * along, Vellum);
+        }
+
+        var head = Svg("M-24 22 C-18 0 -38 -16 -34 -42 C-28 -82 30 -82 34 -42 C38 -16 18 0 24 22Z");
+        Engrave(head, skin, 2);
+        this.Stipple(Oval(0, -46, 27, 22), 8, 2, Vellum.Faded(0.6f), Ink.Faded(0.3f));
+        foreach (int side in Sides)
+        {
+            Engrave(Circle(side * 13, -10, 8), Vellum);
+            Dot(side * 13 - 2, -10, 3.6f, Ink);
+        }
+
+        PaintSurf(-70, 84, 20);
+    }
+
     private void PaintFleet()
     {
         Dash(
-            Sweep(470, 960, 580, 800, 740, 670, 900, 820, 1130, 830, 1330, 740, 1500, 700, 1560, 600),
+            Sweep(470, 860, 560, 730, 740, 660, 900, 800, 1130, 825, 1330, 750, 1500, 730, 1560, 610),
             Vermilion,
             4,
             10,
@@ -473,7 +497,7 @@ internal sealed class SeaChart() : Picture(17)
         PaintShip(1340, 440, 0.46f, true);
         PaintCaravel(1865, 890, 0.62f, Verdigris);
         PaintCaravel(840, 350, 0.7f, Indigo);
-        PaintCaravel(1140, 985, 0.68f, Vermilion);
+        PaintCaravel(1110, 965, 0.6f, Vermilion);
     }
 
     private void PaintShip(float x, float y, float scale, bool westward)
@@ -486,7 +510,8 @@ internal sealed class SeaChart() : Picture(17)
         PaintMast(-84, 0.72f, colours);
         PaintMast(-4, 1, colours);
         var hull = Svg(
-            "M-146 -104 L-92 -94 L-88 -74 L-50 -68 L-46 -50 Q10 -42 64 -52 L68 -70 L118 -76 L120 -56 L156 -58 Q122 -36 102 8 H-108 Q-136 -40 -146 -104Z"
+            "M-146 -104 L-92 -94 L-88 -74 L-50 -68 L-46 -50 Q10 -42 64 -52 L68 -70 L118 -76 L120 -56 L156 -58"
+                + "Q122 -36 102 8 H-108 Q-136 -40 -146 -104Z"
         );
         FillDown(hull, Gold, Sepia, Sepia.Shaded(0.5f));
         using (Inside(hull))
@@ -640,11 +665,8 @@ internal sealed class SeaChart() : Picture(17)
         Canvas.Scale(1, side);
         Stroke(Svg("M0 0 C10 -22 42 -22 52 0 M44 -11 C48 10 26 20 18 8"), Gold, 2.6f);
         foreach (float heading in new float[] { -50, 60, 110 })
-            this.Touch(Polar(10, heading) + new SKPoint(4, 0), 17, 7, heading, Dice.Pick(Gold, Sap.Lit(0.3f)));
-        var (petal, petals) = (Dice.Pick(Vellum, Provinces[0], Shallows[2], Gold), Dice.Count(4, 7));
-        for (int i = 0; i < petals; i++)
-            Dot(27 + Polar(6, i * 360f / petals).X, Polar(6, i * 360f / petals).Y - 1, 3.8f, petal);
-        Dot(27, -1, 3.2f, Vermilion);
+            this.Touch(Polar(10, heading) + new SKPoint(4, 0), heading, 17, 7, Dice.Pick(Gold, Sap.Lit(0.3f)));
+        this.Floret(27, -1, 11, Dice.Pick(Vellum, Provinces[0], Shallows[2], Gold), Vermilion, Dice.Count(4, 7));
     }
 
     private void PaintCornerShell(float x, float y)

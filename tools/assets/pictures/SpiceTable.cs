@@ -1,12 +1,8 @@
-using Jigsaw.Assets.Painting;
-using SkiaSharp;
-using static Jigsaw.Assets.Painting.Colours;
-using static Jigsaw.Assets.Painting.Ornaments;
-using static Jigsaw.Assets.Painting.Shapes;
-
 namespace Jigsaw.Assets.Pictures;
 
-/// <summary>A kitchen table from above: bowls of spices round a dish of cut fruit, on a woven cloth and blue boards.</summary>
+/// <summary>
+/// A kitchen table from above: bowls of spices round a dish of cut fruit, on a woven cloth and blue boards.
+/// </summary>
 internal sealed class SpiceTable() : Picture(311)
 {
     private static readonly SKColor Boards = Rgb(0x23688A);
@@ -27,19 +23,19 @@ internal sealed class SpiceTable() : Picture(311)
 
     protected override void Paint()
     {
-        BlueBoards();
-        WovenCloth();
-        Spills();
-        Herbs();
-        Bowls();
-        FruitDish();
-        Spoons();
-        LooseProduce();
+        PaintBlueBoards();
+        PaintWovenCloth();
+        PaintSpills();
+        PaintHerbs();
+        PaintBowls();
+        PaintFruitDish();
+        PaintSpoons();
+        PaintLooseProduce();
         this.Spotlight(900, 480, 1.08f, 0.17f);
         Grain(0.9f);
     }
 
-    private void BlueBoards()
+    private void PaintBlueBoards()
     {
         using var tilt = At(0, 0, -4);
         for (float y = -20; y < 1400; y += 178)
@@ -62,7 +58,7 @@ internal sealed class SpiceTable() : Picture(311)
         }
     }
 
-    private void WovenCloth()
+    private void PaintWovenCloth()
     {
         using var place = At(640, 660, 27);
         for (float y = -330; y < 330; y += 11)
@@ -72,7 +68,7 @@ internal sealed class SpiceTable() : Picture(311)
                 new(785, y + Dice.Spread(7)),
                 new(Dice.Between(815, 850), y + Dice.Spread(20))
             );
-            this.Solid(Taper(thread, 9, 3), Dice.Vary(Cream), 2, 4);
+            this.Model(Taper(thread, 9, 3), Dice.Vary(Cream), 2, height: 4);
         }
 
         this.CastShadow(Box(-1100, -336, 1860, 672), 12, 0.7f);
@@ -108,27 +104,27 @@ internal sealed class SpiceTable() : Picture(311)
         return ring is 1 or 3 or > 5 and < 9 ? Cream : yarns[(band + ring / 2) % 5];
     }
 
-    private void Spills()
+    private void PaintSpills()
     {
         foreach (var at in Dice.Scatter(Sheet, 62))
         {
             if (Dice.Chance(0.6f))
-                this.Bead(at.X, at.Y, Dice.Between(5, 7.5f), Dice.Pick(Peppercorns));
+                this.Bead(at, Dice.Between(5, 7.5f), Dice.Pick(Peppercorns));
             else if (Dice.Chance(0.5f))
-                Seed(at, 32, 18, Dice.Pick(Cardamom));
+                PaintSeed(at, 32, 18, Dice.Pick(Cardamom));
             else
-                Seed(at, 22, 7, Bark.Lit(0.45f));
+                PaintSeed(at, 22, 7, Bark.Lit(0.45f));
         }
     }
 
-    private void Herbs()
+    private void PaintHerbs()
     {
-        Sprig("M900 330 Q760 170 800 10", 92, 56, 34, Herb);
-        Sprig("M1380 420 Q1500 330 1480 40", 120, 48, 42, Herb.Shaded(0.15f));
-        Sprig("M1350 800 Q1560 900 1560 1130", 96, 62, 34, Herb.Lit(0.08f));
-        Sprig("M900 800 Q800 960 860 1150", 110, 46, 40, Herb.Shaded(0.1f));
-        Sprig("M-10 760 Q120 700 250 560", 80, 52, 30, Herb);
-        Sprig("M2010 560 Q1900 470 1930 330", 76, 50, 28, Herb);
+        PaintSprig("M900 330 Q760 170 800 10", 92, 56, 34, Herb);
+        PaintSprig("M1380 420 Q1500 330 1480 40", 120, 48, 42, Herb.Shaded(0.15f));
+        PaintSprig("M1350 800 Q1560 900 1560 1130", 96, 62, 34, Herb.Lit(0.08f));
+        PaintSprig("M900 800 Q800 960 860 1150", 110, 46, 40, Herb.Shaded(0.1f));
+        PaintSprig("M-10 760 Q120 700 250 560", 80, 52, 30, Herb);
+        PaintSprig("M2010 560 Q1900 470 1930 330", 76, 50, 28, Herb);
         foreach (
             string stem in new[]
             {
@@ -138,10 +134,10 @@ internal sealed class SpiceTable() : Picture(311)
                 "M1240 20 Q1100 70 900 30",
             }
         )
-            Sprig(stem, 50, 10, 8, Rgb(0x6FA070));
+            PaintSprig(stem, 50, 10, 8, Rgb(0x6FA070));
     }
 
-    private void Sprig(string course, float length, float width, float spacing, SKColor green)
+    private void PaintSprig(string course, float length, float width, float spacing, SKColor green)
     {
         var stem = Svg(course);
         Stroke(stem, green.Mix(Bark, 0.4f), 6);
@@ -150,7 +146,7 @@ internal sealed class SpiceTable() : Picture(311)
         {
             side = -side;
             float size = Dice.Between(0.9f, 1.15f) - share * 0.3f;
-            this.VeinedLeaf(
+            this.LooseLeaf(
                 at,
                 heading + side * Dice.Between(30, 65) * (1.2f - share * 0.7f),
                 length * size,
@@ -160,69 +156,85 @@ internal sealed class SpiceTable() : Picture(311)
         }
     }
 
-    private void Bowls()
+    private void PaintBowls()
     {
-        Bowl(
+        PaintBowl(
             300,
             270,
             215,
             Cobalt,
             Cream,
             Turmeric,
-            radius => Garnished(radius, Turmeric, at => this.Bead(at.X, at.Y, 7, Garnet))
+            radius => PaintGarnished(radius, Turmeric, at => this.Bead(at, 7, Garnet))
         );
-        Bowl(
+        PaintBowl(
             635,
             130,
             120,
             Cream,
             Paprika,
             Turquoise,
-            radius => Pile(radius, 15, at => Seed(at, 36, 20, Dice.Pick(Cardamom)))
+            radius => PaintPile(radius, 15, at => PaintSeed(at, 36, 20, Dice.Pick(Cardamom)))
         );
-        Bowl(
+        PaintBowl(
             590,
             545,
             150,
             Turquoise,
             Cream,
             Cobalt,
-            radius => Pile(radius, 10, at => this.Bead(at.X, at.Y, 8, Dice.Pick(Peppercorns)))
+            radius => PaintPile(radius, 10, at => this.Bead(at, 8, Dice.Pick(Peppercorns)))
         );
-        Bowl(
+        PaintBowl(
             330,
             900,
             205,
             Cream,
             Cobalt,
             Turquoise,
-            radius => Garnished(radius, Paprika, at => Seed(at, 17, 14, Lemon.Lit(0.3f)))
+            radius => PaintGarnished(radius, Paprika, at => PaintSeed(at, 17, 14, Lemon.Lit(0.3f)))
         );
-        Bowl(690, 1060, 128, Turmeric, Sumac, Cream, radius => Powder(radius, Rgb(0x7E9430)));
-        Bowl(
+        PaintBowl(690, 1060, 128, Turmeric, Sumac, Cream, radius => PaintPowder(radius, Rgb(0x7E9430)));
+        PaintBowl(
             1740,
             230,
             195,
             Cream,
             Turquoise,
             Paprika,
-            radius => Garnished(radius, Sumac.Lit(0.06f), at => Seed(at, 24, 16, Cardamom[1]))
+            radius => PaintGarnished(radius, Sumac.Lit(0.06f), at => PaintSeed(at, 24, 16, Cardamom[1]))
         );
-        Bowl(1690, 610, 135, Paprika, Cream, Turmeric, radius => Pile(radius, 6, at => Seed(at, 24, 8, Rgb(0xC9A25C))));
-        Bowl(
+        PaintBowl(
+            1690,
+            610,
+            135,
+            Paprika,
+            Cream,
+            Turmeric,
+            radius => PaintPile(radius, 6, at => PaintSeed(at, 24, 8, Rgb(0xC9A25C)))
+        );
+        PaintBowl(
             1790,
             985,
             170,
             Cobalt,
             Turmeric,
             Cream,
-            radius => Garnished(radius, Rgb(0xE46A14), at => Seed(at, 30, 15, Cardamom[0]))
+            radius => PaintGarnished(radius, Rgb(0xE46A14), at => PaintSeed(at, 30, 15, Cardamom[0]))
         );
-        Bowl(1290, 1095, 118, Cream, Sumac, Herb, radius => Pile(radius, 14, Rosebud));
-        Bowl(85, 560, 88, Sumac, Cream, Turmeric, radius => Powder(radius, Cream));
+        PaintBowl(1290, 1095, 118, Cream, Sumac, Herb, radius => PaintPile(radius, 14, PaintRosebud));
+        PaintBowl(85, 560, 88, Sumac, Cream, Turmeric, radius => PaintPowder(radius, Cream));
     }
 
-    private void Bowl(float x, float y, float radius, SKColor glaze, SKColor paint, SKColor accent, Action<float> fill)
+    private void PaintBowl(
+        float x,
+        float y,
+        float radius,
+        SKColor glaze,
+        SKColor paint,
+        SKColor accent,
+        Action<float> fill
+    )
     {
         using var place = At(x, y);
         var rim = Dice.Chance(0.4f) ? Scallops(18, radius, radius * 0.95f) : Circle(0, 0, radius);
@@ -230,11 +242,11 @@ internal sealed class SpiceTable() : Picture(311)
         Fill(rim, glaze);
         PaintedBand(radius * 0.66f, radius * 0.92f, paint, accent);
         Stroke(Circle(0, 0, radius * 0.92f), paint, 3);
-        this.Mould(Circle(0, 0, radius * 0.92f), -radius * 0.11f, 0.42f, 0.2f);
+        this.Round(Circle(0, 0, radius * 0.92f), -radius * 0.11f, 0.42f, 0.2f);
         Fill(Circle(0, 0, radius * 0.71f), Bark.Shaded(0.7f).Faded(0.55f), radius * 0.05f);
         Dash(Circle(0, 0, radius * 0.955f), paint, radius * 0.028f, 0.1f, radius * 0.06f);
         Stroke(rim, accent, 5);
-        this.Mould(rim, 4, 0.5f, 0.7f);
+        this.Round(rim, 4, 0.5f, 0.7f);
         fill(radius * 0.66f);
         Stroke(RingSector(radius * 0.83f, radius * 0.85f, 28, 26), Cream.Faded(0.55f), 5, 3);
     }
@@ -257,7 +269,7 @@ internal sealed class SpiceTable() : Picture(311)
             var at = Polar(inner, angle);
             var between = Polar(inner + width * 0.74f, angle + 180f / count);
             this.Floret(between.X, between.Y, width * 0.19f, accent, paint);
-            using var place = At(at.X, at.Y, angle + Dice.Spread(3));
+            using var place = this.At(at, angle + Dice.Spread(3));
             if (pattern == 0)
             {
                 Fill(Leaf(width, width * 0.8f), paint);
@@ -267,14 +279,12 @@ internal sealed class SpiceTable() : Picture(311)
                 this.Floret(width * 0.42f, 0, width * 0.38f, paint, accent, 8);
             else
                 foreach (int fan in new[] { -38, 0, 38 })
-                {
                     using (At(width * 0.08f, 0, fan))
                         Fill(Leaf(width * (fan == 0 ? 0.88f : 0.6f), width * 0.28f), paint);
-                }
         }
     }
 
-    private void Powder(float radius, SKColor spice)
+    private void PaintPowder(float radius, SKColor spice)
     {
         int seed = Dice.Count(0, 999);
         float Rise(float x, float y) =>
@@ -288,50 +298,45 @@ internal sealed class SpiceTable() : Picture(311)
                 continue;
             float light = (Rise(at.X + 0.6f, at.Y + 0.8f) - Rise(at.X, at.Y)) * 0.55f + Dice.Spread(0.11f);
             var shade = spice.Mix(Rgb(0x420C08), -light * 1.1f);
-            Dot(
-                at.X,
-                at.Y,
-                Dice.Between(1.1f, 2.1f),
-                light > 0 ? spice.Mix(Rgb(0xFFD890), light * light * 1.3f) : shade
-            );
+            this.Dot(at, Dice.Between(1.1f, 2.1f), light > 0 ? spice.Mix(Rgb(0xFFD890), light * light * 1.3f) : shade);
         }
     }
 
-    private void Garnished(float radius, SKColor spice, Action<SKPoint> garnish)
+    private void PaintGarnished(float radius, SKColor spice, Action<SKPoint> garnish)
     {
-        Powder(radius, spice);
+        PaintPowder(radius, spice);
         float first = Dice.Between(0, 360);
         for (int piece = 0; piece < 14; piece++)
             garnish(Polar(radius * Dice.Between(0.25f, 0.9f), first + Dice.Spread(70)));
     }
 
-    private void Pile(float radius, float spacing, Action<SKPoint> grain)
+    private void PaintPile(float radius, float spacing, Action<SKPoint> grain)
     {
         Fill(Circle(0, 0, radius), Bark.Shaded(0.7f));
         var places = Dice.Scatter(new(-radius, -radius, radius, radius), spacing).Where(at => at.Length < radius - 4);
         foreach (var at in places.OrderByDescending(at => at.Length).ToList())
             grain(at);
-        this.Mould(Circle(0, 0, radius + 6), radius * 0.22f, 0.35f, 0.08f);
+        this.Round(Circle(0, 0, radius + 6), radius * 0.22f, 0.35f, 0.08f);
     }
 
-    private void Seed(SKPoint at, float length, float width, SKColor colour)
+    private void PaintSeed(SKPoint at, float length, float width, SKColor colour)
     {
-        using var place = At(at.X, at.Y, Dice.Between(0, 360));
+        using var place = this.At(at, Dice.Between(0, 360));
         Canvas.Translate(-length / 2, 0);
         this.CastShadow(Leaf(length, width), 3, 0.7f);
         FillDown(Leaf(length, width), colour.Lit(0.45f), Dice.Vary(colour), colour.Shaded(0.35f));
         Stroke(Leaf(length, width * 0.4f), colour.Shaded(0.4f).Faded(0.5f), 0.9f);
     }
 
-    private void Rosebud(SKPoint at)
+    private void PaintRosebud(SKPoint at)
     {
-        Seed(at, 32, 26, Dice.Vary(Rgb(0xD9557E), 2));
-        Seed(at + new SKPoint(5, 5), 16, 8, Cardamom[0]);
+        PaintSeed(at, 32, 26, Dice.Vary(Rgb(0xD9557E), 2));
+        PaintSeed(at + new SKPoint(5, 5), 16, 8, Cardamom[0]);
     }
 
-    private void FruitDish()
+    private void PaintFruitDish()
     {
-        Bowl(
+        PaintBowl(
             1140,
             570,
             385,
@@ -345,136 +350,37 @@ internal sealed class SpiceTable() : Picture(311)
                 PaintedBand(radius * 0.3f, radius * 0.66f, Turquoise, Cream);
             }
         );
-        this.VeinedLeaf(new(1230, 440), -35, 230, 86, Herb);
-        this.VeinedLeaf(new(1010, 640), 160, 210, 80, Herb);
-        WholePomegranate(1250, 430, -50, 1.05f);
-        Citrus(985, 450, 108, Orange, Orange);
-        Citrus(1325, 650, 96, Orange, Garnet.Mix(Orange, 0.25f));
-        Fig(965, 690, -120, false);
-        CutPomegranate(1125, 590, 200, 1.3f);
-        Fig(1075, 790, 65, true);
-        Fig(1235, 775, 140, true);
+        this.LooseLeaf(new(1230, 440), -35, 230, 86, Herb);
+        this.LooseLeaf(new(1010, 640), 160, 210, 80, Herb);
+        this.WholePomegranate(1250, 430, -50, 1.05f);
+        this.Citrus(985, 450, 108, Orange, Orange);
+        this.Citrus(1325, 650, 96, Orange, Garnet.Mix(Orange, 0.25f));
+        this.Fig(965, 690, -120, 1, cut: false);
+        this.CutPomegranate(1125, 590, 200, 1.3f);
+        this.Fig(1075, 790, 65, 1, cut: true);
+        this.Fig(1235, 775, 140, 1, cut: true);
     }
 
-    private static SKPath PomegranateOutline() =>
-        Svg(
-            "M100 -19 C88 -84 30 -110 -18 -104 C-80 -98 -108 -48 -106 2 C-104 66 -58 106 -4 104 C48 104 90 72 100 19 L116 18 L136 29 L128 10 L143 0 L128 -9 L137 -29 L116 -18 Z"
-        );
-
-    private void WholePomegranate(float x, float y, float degrees, float scale)
+    private void PaintSpoons()
     {
-        using var place = At(x, y, degrees, scale);
-        var skin = PomegranateOutline();
-        this.CastShadow(skin, 24, 0.7f);
-        FillAcross(skin, Garnet, Garnet.Mix(Paprika, 0.6f), Orange.Mix(Garnet, 0.5f));
-        this.Fleck(skin, 7, 1.4f, Turmeric.Faded(0.35f), Sumac.Faded(0.5f));
-        this.Mould(skin, 28, 0.55f, 0.22f);
-        var shine = Polar(50, -125 - degrees);
-        Fill(Dice.Blob(shine.X, shine.Y, 19, 12), Cream.Faded(0.7f), 7);
+        PaintSpoon(690, 790, 62, Turmeric);
+        PaintSpoon(1130, 112, 168, Paprika);
+        PaintSpoon(1590, 800, -8, Rgb(0xD9B070));
     }
 
-    private void CutPomegranate(float x, float y, float degrees, float scale)
-    {
-        using var place = At(x, y, degrees, scale);
-        this.Solid(PomegranateOutline(), Garnet, 5, 20);
-        Fill(Dice.Blob(-3, 0, 95, 96, 0.02f), Cream.Mix(Turmeric, 0.2f));
-        foreach (float angle in Spokes(6, 30))
-        {
-            using var turn = At(-3, 0, angle + Dice.Spread(4), Dice.Between(0.94f, 1.03f));
-            Canvas.Skew(0, Dice.Spread(0.05f));
-            var chamber = Svg("M14 0 Q36 -18 68 -35 Q88 -32 89 0 Q88 32 68 35 Q36 18 14 0Z");
-            Fill(chamber, Sumac.Shaded(0.4f));
-            for (float reach = 24; reach < 88; reach += 11.5f)
-            for (float side = -reach * 0.33f; side <= reach * 0.38f; side += 11)
-            {
-                var at = Polar(reach + Dice.Spread(2), float.RadiansToDegrees(side / reach));
-                this.Bead(at.X, at.Y, Dice.Between(6, 7.4f), Dice.Vary(Garnet.Mix(Paprika, 0.2f), 1.4f));
-            }
-        }
-    }
-
-    private void Citrus(float x, float y, float radius, SKColor peel, SKColor flesh)
-    {
-        using var place = At(x, y, Dice.Between(0, 90));
-        this.Solid(Dice.Blob(0, 0, radius, radius, 0.015f), peel, 4, radius * 0.2f);
-        Dot(0, 0, radius * 0.91f, peel.Lit(0.82f));
-        int count = Dice.Count(9, 11);
-        foreach (float angle in Spokes(count))
-        {
-            float half = 180f / count - 2.5f;
-            var segment = Loop(
-                Polar(radius * 0.1f, angle),
-                Polar(radius * 0.45f, angle - half),
-                Polar(radius * 0.77f, angle - half),
-                Polar(radius * 0.85f, angle),
-                Polar(radius * 0.77f, angle + half),
-                Polar(radius * 0.45f, angle + half)
-            );
-            Fill(segment, Dice.Vary(flesh, 0.6f));
-            using var inside = Inside(segment);
-            for (int sac = 0; sac < 46; sac++)
-            {
-                float heading = angle + Dice.Spread(half);
-                var from = Polar(Dice.Between(0.1f, 0.8f) * radius, heading);
-                using (At(from.X, from.Y, heading))
-                    Fill(
-                        Leaf(radius * 0.2f, 3.6f),
-                        Dice.Pick(flesh.Lit(0.55f), flesh.Lit(0.2f), flesh.Mix(Bark, 0.4f)).Faded(0.7f)
-                    );
-            }
-
-            this.Mould(segment, 3, 0.2f, 0.4f);
-        }
-    }
-
-    private void Fig(float x, float y, float degrees, bool cut)
-    {
-        using var place = At(x, y, degrees);
-        var skin = Svg("M-7 -92 C-10 -52 -64 -42 -64 14 C-64 54 -30 70 0 70 C34 70 66 52 64 12 C62 -42 14 -50 9 -94Z");
-        this.CastShadow(skin, 16, 0.7f);
-        FillDown(skin, Lime, Rgb(0x7A4468), Rgb(0x552A5C), Rgb(0x41224E));
-        using (Inside(skin))
-            for (float side = -75; side < 80; side += 15)
-                Stroke(
-                    Curve(new(0, -90), new(side * 0.3f, -42), new(side, 16), new(0, 72)),
-                    Rgb(0xC9A0D0).Faded(0.3f),
-                    2
-                );
-        this.Mould(skin, 15);
-        if (!cut)
-            return;
-
-        using (At(0, 1, 0, 0.9f))
-            FillDown(skin, Lime.Lit(0.5f), Cream, Cream);
-        using var core = At(0, 14);
-        Fill(Scallops(15, 48, 41), Radial(default, 48, Sumac, Garnet, Rgb(0xE8786A)));
-        for (int pip = 0; pip < 110; pip++)
-        {
-            var at = Polar(Dice.Between(12, 44), Dice.Between(0, 360));
-            Line(at.X, at.Y, at.X * 0.7f, at.Y * 0.7f, Cream.Faded(0.3f), 1.2f);
-            Dot(at.X * 0.75f, at.Y * 0.75f, 1.3f, Lemon);
-        }
-    }
-
-    private void Spoons()
-    {
-        Spoon(690, 790, 62, Turmeric);
-        Spoon(1130, 112, 168, Paprika);
-        Spoon(1590, 800, -8, Rgb(0xD9B070));
-    }
-
-    private void Spoon(float x, float y, float degrees, SKColor spice)
+    private void PaintSpoon(float x, float y, float degrees, SKColor spice)
     {
         using (At(x, y, degrees))
         {
             var spoon = Svg(
-                "M-66 0 C-66 -58 30 -62 62 -20 Q74 -9 120 -9 L300 -16 Q326 0 300 16 L120 9 Q74 9 62 20 C30 62 -66 58 -66 0Z"
+                "M-66 0 C-66 -58 30 -62 62 -20 Q74 -9 120 -9 L300 -16 Q326 0 300 16 L120 9 Q74 9 62 20"
+                    + "C30 62 -66 58 -66 0Z"
             );
             this.CastShadow(spoon, 14, 0.7f);
             using (Inside(spoon))
                 this.Timber(spoon.Bounds, Rgb(0xC98B4A));
-            this.Mould(spoon, 6);
-            this.Mould(Oval(-4, 0, 54, 39), -7);
+            this.Round(spoon, 6);
+            this.Round(Oval(-4, 0, 54, 39), -7);
             Dot(292, 0, 5, Bark.Shaded(0.6f));
         }
 
@@ -485,22 +391,22 @@ internal sealed class SpiceTable() : Picture(311)
             Dot(at.X, at.Y + 8, Dice.Between(0.7f, 2), Dice.Vary(spice));
         }
 
-        Powder(38, spice);
+        PaintPowder(38, spice);
     }
 
-    private void LooseProduce()
+    private void PaintLooseProduce()
     {
-        Citrus(1385, 120, 78, Lemon, Lemon);
-        Citrus(1500, 945, 62, Herb, Lime);
-        Citrus(1915, 690, 84, Orange, Rgb(0xF0604A));
-        Citrus(70, 60, 80, Orange, Orange);
-        Citrus(770, 330, 64, Lemon, Lemon);
-        Citrus(165, 700, 52, Herb, Lime);
-        Fig(1880, 470, 50, true);
-        Fig(1620, 1130, -70, false);
-        Fig(1930, 50, 200, false);
+        this.Citrus(1385, 120, 78, Lemon, Lemon);
+        this.Citrus(1500, 945, 62, Herb, Lime);
+        this.Citrus(1915, 650, 76, Orange, Rgb(0xF0604A));
+        this.Citrus(70, 60, 80, Orange, Orange);
+        this.Citrus(790, 300, 58, Lemon, Lemon);
+        this.Citrus(165, 700, 52, Herb, Lime);
+        this.Fig(1880, 470, 50, 1, cut: true);
+        this.Fig(1620, 1130, -70, 1, cut: false);
+        this.Fig(1955, 45, 150, 1, cut: false);
         for (int stick = 0; stick < 5; stick++)
-            Cinnamon(1010 + stick * 13 + Dice.Spread(8), 1030 + stick * 22, -32 + Dice.Spread(5));
+            PaintCinnamon(1010 + stick * 13 + Dice.Spread(8), 1030 + stick * 22, -32 + Dice.Spread(5));
         foreach (
             string turn in new[]
             {
@@ -514,15 +420,14 @@ internal sealed class SpiceTable() : Picture(311)
             Dash(Svg(turn), Cream.Mix(Bark, 0.2f), 5.5f, 3, 5);
         }
 
-        Cinnamon(330, 560, 14);
-        Cinnamon(340, 600, -6);
-        Chilli(530, 250, 38, Garnet);
-        Chilli(575, 320, 20, Paprika);
-        Chilli(520, 740, 75, Herb);
-        Chilli(1545, 330, 62, Paprika);
-        Chilli(1600, 420, 10, Garnet);
-        Chilli(130, 1090, 8, Garnet);
-        Chilli(1400, 985, 70, Paprika);
+        PaintCinnamon(305, 545, 16);
+        PaintCinnamon(305, 595, -14);
+        PaintChilli(570, 285, 26, Garnet);
+        PaintChilli(540, 335, 22, Paprika);
+        PaintChilli(520, 740, 75, Herb);
+        PaintChilli(1590, 440, 4, Garnet);
+        PaintChilli(130, 1112, 8, Garnet);
+        PaintChilli(1400, 985, 70, Paprika);
         foreach (
             var at in new SKPoint[]
             {
@@ -532,30 +437,30 @@ internal sealed class SpiceTable() : Picture(311)
                 new(900, 940),
                 new(1140, 1150),
                 new(1560, 60),
-                new(1850, 1160),
-                new(955, 175),
+                new(1935, 1130),
+                new(1270, 140),
                 new(540, 1120),
                 new(1530, 720),
                 new(1965, 830),
             }
         )
-            StarAnise(at);
+            PaintStarAnise(at);
         for (int aril = 0; aril < 16; aril++)
-            this.Bead(1170 + Dice.Spread(110) * Dice.Next(), 868 + Dice.Spread(34), Dice.Between(7, 9), Garnet);
+            this.Bead(new(1170 + Dice.Spread(110) * Dice.Next(), 868 + Dice.Spread(34)), Dice.Between(7, 9), Garnet);
     }
 
-    private void Cinnamon(float x, float y, float degrees)
+    private void PaintCinnamon(float x, float y, float degrees)
     {
         using var place = At(x, y, degrees);
         var quill = Box(-140, -16, 280, 32, 7);
         this.CastShadow(quill, 10, 0.7f);
         using (Inside(quill))
             this.Timber(quill.Bounds, Dice.Vary(Bark.Lit(0.08f)));
-        this.Mould(Box(-140, -16, 280, 19, 7), 4);
-        this.Mould(Box(-140, 2, 280, 14, 6), 4);
+        this.Round(Box(-140, -16, 280, 19, 7), 4);
+        this.Round(Box(-140, 2, 280, 14, 6), 4);
     }
 
-    private void Chilli(float x, float y, float degrees, SKColor colour)
+    private void PaintChilli(float x, float y, float degrees, SKColor colour)
     {
         using var place = At(x, y, degrees);
         float curl = Dice.Between(14, 40) * Dice.Pick(-1, 1);
@@ -568,30 +473,30 @@ internal sealed class SpiceTable() : Picture(311)
             new(50, 19),
             new(0, 15)
         );
-        this.Solid(pod, colour.Mix(Orange, 0.08f), 8, 11);
+        this.Model(pod, colour.Mix(Orange, 0.08f), 8, height: 11);
         Fill(
             Taper(Curve(new(20, -7), new(70, -8), new(150, curl * 0.45f - 5)), 6.5f, 1.5f),
             SKColors.White.Faded(0.85f),
             0.8f
         );
-        this.Solid(
+        this.Model(
             Svg(
                 "M12 -19 L5 -9 L15 0 L5 8 L11 19 Q-12 18 -14 5 Q-40 6 -52 -20 L-44 -24 Q-34 -4 -14 -5 Q-10 -19 12 -19Z"
             ),
             Herb,
             3,
-            4
+            height: 4
         );
     }
 
-    private void StarAnise(SKPoint at)
+    private void PaintStarAnise(SKPoint at)
     {
         foreach (float angle in Spokes(8, Dice.Between(0, 45)))
         {
-            using var place = At(at.X, at.Y, angle + Dice.Spread(5), Dice.Between(0.9f, 1.15f));
-            this.Solid(Leaf(48, 23, 3), Bark.Mix(Sumac, 0.15f), 3, 6);
+            using var place = this.At(at, angle + Dice.Spread(5), Dice.Between(0.9f, 1.15f));
+            this.Model(Leaf(48, 23, 3), Bark.Mix(Sumac, 0.15f), 3, height: 6);
             Fill(Leaf(41, 10, 2), Bark.Shaded(0.7f));
-            this.Bead(21, 0, 4.6f, Rgb(0xE0A050));
+            this.Bead(new(21, 0), 4.6f, Rgb(0xE0A050));
         }
     }
 }

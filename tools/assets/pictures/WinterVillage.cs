@@ -1,9 +1,4 @@
 using System.Numerics;
-using Jigsaw.Assets.Painting;
-using SkiaSharp;
-using static Jigsaw.Assets.Painting.Colours;
-using static Jigsaw.Assets.Painting.Gouache;
-using static Jigsaw.Assets.Painting.Shapes;
 
 namespace Jigsaw.Assets.Pictures;
 
@@ -24,7 +19,8 @@ internal sealed class WinterVillage() : Picture(3)
     private static readonly SKColor[] Crags = Palette(0x161C50, 0x2A3270, 0x565C98);
 
     private readonly SKPath _pond = Svg(
-        "M560 1030 C580 950 800 925 1020 925 C1260 920 1500 950 1510 1030 C1520 1130 1260 1180 1000 1175 C760 1172 545 1120 560 1030Z"
+        "M560 1030 C580 950 800 925 1020 925 C1260 920 1500 950 1510 1030 C1520 1130 1260 1180 1000 1175"
+            + "C760 1172 545 1120 560 1030Z"
     );
 
     protected override void Paint()
@@ -44,18 +40,25 @@ internal sealed class WinterVillage() : Picture(3)
     {
         var sky = new SKRect(0, -10, Width, 620);
         FillDown(Box(0, 0, Width, 700), Palette(0x0C1240, 0x18286E, 0x28549A, 0x4A8CB4));
-        this.Rework(sky, 34, 0.8f, at => 14 * MathF.Sin(at.X / 200));
+        this.Comb(
+            Box(0, 0, Width, sky.Bottom),
+            at => 14 * MathF.Sin(at.X / 200),
+            38,
+            8,
+            contrast: 0.03f,
+            variety: 0.8f
+        );
         PaintAurora(x => 150 + 70 * MathF.Sin(x / 210 + 2) + x * 0.09f, 1);
         PaintAurora(x => 300 - x * 0.11f + 55 * MathF.Sin(x / 130) + 20 * MathF.Sin(x / 47), 2);
-        foreach (var at in Dice.Scatter(sky, 30))
+        foreach (var at in Dice.Scatter(sky, 30).Where(at => SKPoint.Distance(at, new(270, 110)) > 70))
         {
             float size = 0.8f + 2.6f * MathF.Pow(Dice.Next(), 4);
-            Dot(at.X, at.Y, size, Snow);
+            this.Dot(at, size, Snow);
             if (size < 3)
                 continue;
 
-            this.Touch(at, 24, 3, 0, Snow);
-            this.Touch(at, 30, 3, 90, Snow);
+            this.Touch(at, 0, 24, 3, Snow);
+            this.Touch(at, 90, 30, 3, Snow);
         }
 
         Glow(270, 110, 170, Drift);
@@ -276,6 +279,8 @@ internal sealed class WinterVillage() : Picture(3)
     {
         PaintFir(x + Dice.Pick(-130, 150) * scale, y - 14 * scale, Dice.Between(170, 230) * scale);
         using var place = At(x, y, 0, scale, mirrored: Dice.Chance(0.35f) && scale < 0.7f);
+        Canvas.Scale(Dice.Between(0.82f, 1.05f), Dice.Between(0.9f, 1.12f));
+        bool plastered = scale < 1 && Dice.Chance(0.35f);
         foreach (float window in new float[] { -50, 0, 50 })
             FillDown(
                 Facet(window - 12, 0, window + 12, 0, window * 1.7f + 28, 56, window * 1.7f - 28, 56),
@@ -286,8 +291,9 @@ internal sealed class WinterVillage() : Picture(3)
         var front = Facet(-80, 0, -80, -104, 0, -164, 80, -104, 80, 4);
         PaintLogs(flank, timber.Shaded(0.45f), -0.18f);
         PaintLogs(front, timber, 0);
-        FillDown(Box(-80, -46, 160, 50), Plaster.Mix(Hollow, 0.45f), Plaster);
-        this.Scumble(Box(-80, -46, 160, 50), timber.Faded(0.3f), 10);
+        var masonry = plastered ? Box(-80, -104, 160, 108) : Box(-80, -46, 160, 50);
+        FillDown(masonry, Plaster.Mix(Hollow, 0.45f), Plaster);
+        this.Scumble(masonry, timber.Faded(0.3f), 10);
         var shutter = Dice.Pick(Woollens).Shaded(0.2f);
         foreach (
             var (left, top) in new[]
@@ -305,7 +311,10 @@ internal sealed class WinterVillage() : Picture(3)
             PaintWindow(left, top, shutter);
         FillDown(Svg("M-13 2 V-26 A13 13 0 0 1 13 -26 V2Z"), Ember, timber.Shaded(0.4f));
         Stroke(Circle(0, -22, 6), Needles, 3.4f);
-        PaintBalcony(timber);
+        if (plastered)
+            Stroke(Svg("M-78 -56 H78 M-78 -104 V0 M78 -104 V2 M-23 -104 V-56 M23 -104 V-56"), timber, 5);
+        else
+            PaintBalcony(timber);
         PaintSnowyRoof(timber);
         for (float drift = -80; drift < 160; drift += 26)
             Fill(
@@ -351,7 +360,8 @@ internal sealed class WinterVillage() : Picture(3)
         this.Scumble(slope, Hollow.Faded(0.35f), 18, 38);
         FillDown(
             Svg(
-                "M-106 -94 Q-114 -102 -102 -110 Q-50 -146 -8 -184 Q0 -190 10 -183 Q56 -142 102 -110 Q110 -98 98 -95 Q70 -112 52 -130 Q30 -142 0 -168 Q-30 -142 -52 -130 Q-76 -108 -106 -94Z"
+                "M-106 -94 Q-114 -102 -102 -110 Q-50 -146 -8 -184 Q0 -190 10 -183 Q56 -142 102 -110"
+                    + "Q110 -98 98 -95 Q70 -112 52 -130 Q30 -142 0 -168 Q-30 -142 -52 -130 Q-76 -108 -106 -94Z"
             ),
             Snow,
             Snow,
@@ -399,12 +409,15 @@ internal sealed class WinterVillage() : Picture(3)
         Stroke(Svg("M-3 -169 V-155 L-13 -152"), Night, 2.2f);
         FillAcross(
             Svg(
-                "M-38 -240 L-22 -252 C-62 -296 -4 -308 1 -334 C-14 -348 4 -356 7 -392 C10 -356 28 -348 13 -334 C18 -308 76 -296 36 -252 L52 -240Z"
+                "M-38 -240 L-22 -252 C-62 -296 -4 -308 1 -334 C-14 -348 4 -356 7 -392 C10 -356 28 -348 13 -334"
+                    + "C18 -308 76 -296 36 -252 L52 -240Z"
             ),
             Palette(0xF08A5A, 0xB82E30, 0x4A1838)
         );
         Stroke(Svg("M-38 -240 H52 M-32 -182 H46 M-28 -286 Q-22 -304 -3 -320"), Snow, 5);
         Stroke(Svg("M7 -390 V-416 M-1 -407 H15"), Lamplight, 2.6f);
+        for (float drift = -24; drift < 160; drift += 34)
+            PaintDrift(drift, 8, 34, 10);
     }
 
     private void PaintFestiveTree(float x, float y, float height)
@@ -419,18 +432,12 @@ internal sealed class WinterVillage() : Picture(3)
                 Dice.Pick(Lamplight, Lamplight, Woollens[0])
             );
             Glow(at.X, at.Y, 15, colour);
-            Dot(at.X, at.Y, 3.4f, colour.Lit(0.2f));
+            this.Dot(at, 3.4f, colour.Lit(0.2f));
         }
 
         Glow(x, y - height - 8, 50, Lamplight);
-        Fill(
-            Polygon([
-                .. Enumerable
-                    .Range(0, 10)
-                    .Select(i => new SKPoint(x, y - height - 8) + Polar(i % 2 == 0 ? 17 : 7, i * 36 - 90)),
-            ]),
-            Lamplight.Lit(0.6f)
-        );
+        using (At(x, y - height - 8))
+            Fill(Starburst(5, 17, 7), Lamplight.Lit(0.6f));
     }
 
     private void PaintPond()
@@ -442,9 +449,9 @@ internal sealed class WinterVillage() : Picture(3)
             foreach (var at in Dice.Scatter(_pond.Bounds, 4))
                 this.Touch(
                     at,
+                    0,
                     Dice.Between(14, 30),
                     3,
-                    0,
                     above(at.X, 1850 - at.Y).Lit(0.2f).Faded(0.3f * Ramp(1170, 930, at.Y))
                 );
             for (int i = 0; i < 46; i++)
@@ -462,8 +469,8 @@ internal sealed class WinterVillage() : Picture(3)
             new(800, 972),
             new(930, 962),
             new(1080, 968),
-            new(1290, 978),
-            new(1330, 990),
+            new(1250, 978),
+            new(1340, 990),
             new(680, 1030),
             new(1000, 1024),
             new(1190, 1040),
@@ -512,19 +519,19 @@ internal sealed class WinterVillage() : Picture(3)
             Line(left + size / 2f, top, left + size / 2f, top + size, Snow, 2.6f);
         }
 
-        this.Passerby(96, 2, 96, Woollens[3], 0.45f);
+        this.Passerby(102, 2, 96, Woollens[3], 0.45f, facing: 1);
     }
 
     private void PaintForeground()
     {
-        foreach (var (x, y) in new[] { (560, 975), (1010, 918), (1530, 1010) })
+        foreach (var (x, y) in new[] { (740, 925), (1030, 918), (1530, 1010) })
             PaintStreetLamp(x, y);
         foreach (
             var at in Dice.Scatter(new SKRect(0, 1020, Width, Height), 62)
                 .Where(at => at.X is < 490 or > 1590 || at.Y > 1190)
         )
             PaintDrift(at.X, at.Y, Dice.Between(50, 100), Dice.Between(10, 22));
-        PaintSledge(1600, 1012);
+        PaintSledge(1610, 1040);
         PaintFence(Sweep(90, 1085, 330, 1130, 560, 1196));
         PaintSnowman(470, 1110);
         PaintFir(1950, 1040, 400);
@@ -559,7 +566,7 @@ internal sealed class WinterVillage() : Picture(3)
 
         foreach (var (at, _, _) in line.Walk(52))
         {
-            using var post = At(at.X, at.Y, Dice.Spread(5));
+            using var post = this.At(at, Dice.Spread(5));
             Fill(Facet(-5, 0, 5, -2, 52, 14, 40, 17), Hollow.Faded(0.6f));
             FillAcross(Box(-6, -62, 12, 64, 3), Timbers[2], Timbers[3].Shaded(0.4f));
             Fill(Dice.Blob(0, -63, 10, 6), Snow);
@@ -589,14 +596,17 @@ internal sealed class WinterVillage() : Picture(3)
         Fill(Oval(20, 0, 62, 7), Hollow.Faded(0.7f));
         Stroke(Svg("M-14 -50 L-12 -24 L-14 0 M30 -52 L32 -28 L28 0"), Timbers[3].Shaded(0.3f), 4.5f);
         var deer = Svg(
-            "M-62 -108 L-46 -119 Q-40 -122 -34 -119 L-22 -128 Q-21 -118 -30 -113 Q-26 -92 -12 -84 Q14 -80 34 -84 Q48 -83 54 -72 L48 -70 Q50 -52 44 -42 L50 -28 L48 0 H43 L43 -26 Q30 -38 28 -48 Q6 -42 -16 -46 L-22 -24 L-22 0 H-27 L-28 -26 L-30 -52 Q-44 -72 -44 -102 L-60 -102Z"
+            "M-62 -108 L-46 -119 Q-40 -122 -34 -119 L-22 -128 Q-21 -118 -30 -113 Q-26 -92 -12 -84 Q14 -80 34 -84"
+                + "Q48 -83 54 -72 L48 -70 Q50 -52 44 -42 L50 -28 L48 0 H43 L43 -26 Q30 -38 28 -48 Q6 -42 -16 -46"
+                + "L-22 -24 L-22 0 H-27 L-28 -26 L-30 -52 Q-44 -72 -44 -102 L-60 -102Z"
         );
         FillDown(deer, Timbers[5], Timbers[2], Timbers[3]);
         this.Scumble(deer, Plaster.Faded(0.4f), 7, 60);
         if (scale > 1)
             Stroke(
                 Svg(
-                    "M-41 -121 Q-40 -146 -16 -162 M-39 -133 l-11 -9 M-33 -145 l-5 -15 M-25 -154 l1 -14 M-37 -121 Q-22 -138 -2 -142 M-22 -135 l2 -11 M-12 -140 l5 -11"
+                    "M-41 -121 Q-40 -146 -16 -162 M-39 -133 l-11 -9 M-33 -145 l-5 -15 M-25 -154 l1 -14 M-37 -121"
+                        + "Q-22 -138 -2 -142 M-22 -135 l2 -11 M-12 -140 l5 -11"
                 ),
                 Timbers[3],
                 2.6f
@@ -624,6 +634,6 @@ internal sealed class WinterVillage() : Picture(3)
     private void PaintSnowfall()
     {
         foreach (var at in Dice.Scatter(new SKRect(0, 380, Width, Height), 44))
-            Dot(at.X, at.Y, Dice.Between(1, 2.8f), Snow.Faded(0.8f));
+            this.Dot(at, Dice.Between(1, 2.8f), Snow.Faded(0.8f));
     }
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
-using SkiaSharp;
 
 namespace Jigsaw.Assets.Pieces;
 

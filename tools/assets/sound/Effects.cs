@@ -1,5 +1,3 @@
-using Jigsaw.Assets.Painting;
-
 namespace Jigsaw.Assets.Sound;
 
 /// <summary>Cardboard, wood and a small bell, which keeps to D major to suit the music at the board.</summary>

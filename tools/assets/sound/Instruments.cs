@@ -1,5 +1,3 @@
-using Jigsaw.Assets.Painting;
-
 namespace Jigsaw.Assets.Sound;
 
 /// <summary>Sounds one note, at any level.</summary>

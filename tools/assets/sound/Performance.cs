@@ -1,5 +1,4 @@
 using System.Globalization;
-using Jigsaw.Assets.Painting;
 
 namespace Jigsaw.Assets.Sound;
 

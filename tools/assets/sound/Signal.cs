@@ -1,6 +1,5 @@
 using System.Numerics;
 using System.Runtime.InteropServices;
-using Jigsaw.Assets.Painting;
 
 namespace Jigsaw.Assets.Sound;
 

@@ -1,7 +1,5 @@
 using System.Numerics;
-using Jigsaw.Assets.Painting;
 using Jigsaw.Assets.Pieces;
-using SkiaSharp;
 
 namespace Jigsaw.Assets.StandIns;
 

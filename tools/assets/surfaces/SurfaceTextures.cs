@@ -1,6 +1,3 @@
-using Jigsaw.Assets.Painting;
-using SkiaSharp;
-
 namespace Jigsaw.Assets.Surfaces;
 
 /// <summary>Wood and felt that repeat without a seam.</summary>

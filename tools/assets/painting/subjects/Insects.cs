@@ -1,8 +1,3 @@
-using SkiaSharp;
-using static Jigsaw.Assets.Painting.Brushwork;
-using static Jigsaw.Assets.Painting.Colours;
-using static Jigsaw.Assets.Painting.Shapes;
-
 namespace Jigsaw.Assets.Painting;
 
 /// <summary>
@@ -147,7 +142,7 @@ internal static class Insects
     {
         var wing = Svg("M3 0C30 -8 86 -14 99 -5C104 8 50 16 3 3Z");
         foreach (int side in Sides)
-        foreach (int sweep in (int[])[14, -10])
+        foreach (int sweep in new[] { 14, -10 })
             using (painter.At(at.X, at.Y, degrees + side * sweep, size / 200, side < 0))
             {
                 painter.Fill(wing, Gauze);
@@ -163,8 +158,8 @@ internal static class Insects
         painter.Line(0, 10, 0, 104, Soot, 6.5f);
         painter.Dash(Svg("M0 14V104"), colour, 5, 5, 6.5f);
         painter.FillRound(Oval(0, 1, 7.5f, 15), colour);
-        painter.Berry(new(-4, -16), 5.5f, colour.Shaded(0.3f));
-        painter.Berry(new(4, -16), 5.5f, colour.Shaded(0.3f));
+        painter.Bead(new(-4, -16), 5.5f, colour.Shaded(0.3f));
+        painter.Bead(new(4, -16), 5.5f, colour.Shaded(0.3f));
     }
 
     private static void Wing(this Painter painter, SKPath wing, SKColor inner, SKColor outer, float from, float to)
@@ -192,7 +187,7 @@ internal static class Insects
             Painter.Radial(SKPoint.Empty, 100, colour.Shaded(0.45f), colour, colour.Lit(0.4f), colour.Shaded(0.2f))
         );
         using var inside = painter.Inside(wing);
-        foreach (int reach in (int[])[28, 70, 80])
+        foreach (int reach in new[] { 28, 70, 80 })
         {
             var band = Curve([.. Enumerable.Range(-8, 25).Select(i => Polar(reach + i % 2 * 3, i * 5))]);
             painter.Stroke(band, Chalk.Faded(0.7f), 5);

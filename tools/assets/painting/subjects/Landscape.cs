@@ -1,14 +1,11 @@
-using SkiaSharp;
-using static Jigsaw.Assets.Painting.Colours;
-using static Jigsaw.Assets.Painting.Gouache;
-using static Jigsaw.Assets.Painting.Shapes;
-
 namespace Jigsaw.Assets.Painting;
 
-/// <summary>Clouds, hills, leaves and birds. Tones run from the deepest shade to the brightest light.</summary>
-internal static class Outdoors
+/// <summary>Clouds, hills, water and gulls. Tones run from the deepest shade to the brightest light.</summary>
+internal static class Landscape
 {
-    /// <summary>A sky full of clouds that shrink towards the horizon and catch the light on their sunward sides.</summary>
+    /// <summary>
+    /// A sky full of clouds that shrink towards the horizon and catch the light on their sunward sides.
+    /// </summary>
     public static void CloudBanks(this Painter painter, float horizon, SKPoint sun, SKColor[] tones, float cover)
     {
         int seed = painter.Dice.Count(0, 999);
@@ -58,41 +55,31 @@ internal static class Outdoors
         }
     }
 
-    /// <summary>A rounded mass of leaves, lit from above and from the left (-1) or the right (1).</summary>
-    public static void LeafMass(
-        this Painter painter,
-        SKPoint at,
-        float radius,
-        SKColor[] tones,
-        float leaf,
-        int sunSide
-    )
+    /// <summary>Mirrors what stands above a waterline in the ripples below it.</summary>
+    public static void Mirror(this Painter painter, float waterline, SKColor[] water, float strength, float swell = 1)
     {
-        var dice = painter.Dice;
-        painter.Fill(dice.Blob(at.X, at.Y, radius * 0.78f, radius * 0.62f), tones.At(0.1f));
-        for (int i = 0; i < 13 * radius * radius / (leaf * leaf); i++)
-        {
-            var reach = Polar(MathF.Sqrt(dice.Next()), dice.Between(0, 360));
-            float tone = 0.5f + 0.25f * reach.X * sunSide - 0.35f * reach.Y + dice.Spread(0.22f);
-            var place = at + new SKPoint(reach.X * radius, reach.Y * radius * 0.8f);
-            painter.Touch(place, leaf * dice.Between(0.8f, 1.4f), leaf * 0.62f, dice.Between(0, 180), tones.At(tone));
-        }
-    }
-
-    /// <summary>A loose spray of leaves that the light shows through.</summary>
-    public static void LeafSpray(this Painter painter, SKPoint at, float radius, SKColor[] tones, float leaf)
-    {
-        var dice = painter.Dice;
-        int count = (int)(5.5f * radius * radius / (leaf * leaf));
-        for (int i = 0; i < count; i++)
-        {
-            var reach = Polar(radius * dice.Next(), dice.Between(0, 360));
-            var colour = tones.At(0.15f + 0.65f * i / count - 0.2f * reach.Y / radius + dice.Spread(0.15f));
-            using var place = painter.At(at.X + reach.X * 1.3f, at.Y + reach.Y * 0.8f, dice.Between(-10, 190));
-            painter.FillDown(Leaf(leaf, leaf * 0.58f, dice.Spread(leaf / 5)), colour.Lit(0.12f), colour.Shaded(0.14f));
-            if (leaf > 15)
-                painter.Line(0, 0, leaf * 0.75f, 0, colour.Shaded(0.4f), 0.8f);
-        }
+        var above = painter.Tracing();
+        var sheet = painter.Sheet;
+        painter.Glaze(
+            new SKRect(0, waterline, sheet.Right, sheet.Bottom),
+            (x, y) =>
+            {
+                float depth = y - waterline;
+                float near = depth / (sheet.Bottom - waterline);
+                float row = 42 * MathF.Log(1 + depth / 170);
+                float across = (x - sheet.MidX) / (34 + depth * 0.13f);
+                float sway = Noise.Fractal(across, row, 2, 3) - 0.5f;
+                float tilt = Noise.Fractal(across * 0.8f, row * 1.2f, 2, 9);
+                var image = above(
+                    x + sway * swell * (10 + depth * 0.17f),
+                    waterline - 1 - Math.Max(0, depth * 1.35f + (tilt - 0.5f) * swell * depth * 0.3f)
+                );
+                var body = water.At(near);
+                return body.Mix(image, strength * (1 - 0.25f * near))
+                    .Mix(body.Lit(0.38f), 0.8f * Ramp(0.67f, 0.7f, tilt))
+                    .Mix(body, 0.9f * Ramp(0.38f, 0.34f, tilt));
+            }
+        );
     }
 
     /// <summary>A gull on the wing, about a hundred units across before scaling.</summary>
