@@ -55,7 +55,8 @@ public static class Icons
     /// <summary>A piece in a turning arrow: the rotate mode.</summary>
     public static Sprite TurningPiece { get; } =
         Line(
-            "M22 12a10 10 0 1 1-3.4-7.5M19.2 1.2v3.9h-3.9M7.2 9.6h2.6a1.9 1.9 0 1 1 2 0h2.6v2.6a1.9 1.9 0 1 1 0 2v2.6H7.2z"
+            "M22.6 12a10.6 10.6 0 1 1-3.6-8M19.6 1v3.6H16"
+                + "M6.3 11.3L8.8 10.2A1.85 1.85 0 1 1 11.0 9.2L13.5 8.1L14.6 10.6A1.85 1.85 0 1 1 15.6 12.8L16.7 15.3L9.5 18.5z"
         );
 
     /// <summary>An icon from SVG path data.</summary>

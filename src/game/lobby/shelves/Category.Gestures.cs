@@ -10,6 +10,7 @@ public sealed partial class Category
 
     private int _pickedShelfIndex = InvalidDefine.InvalidValue;
     private Vector2 _directionDeterminer;
+    private bool _isDragging;
     private float _wheelNotches;
 
     public enum EDirection
@@ -30,7 +31,8 @@ public sealed partial class Category
             BeginDragOnceDecided(shelf);
         if (Input.PointerReleased)
         {
-            if (!CheckDownloadAll())
+            // An upward drag often ends on the download button.
+            if (!_isDragging && !CheckDownloadAll())
                 ChoosePuzzleBox();
             ClearPick();
         }
@@ -42,7 +44,9 @@ public sealed partial class Category
     private int GetPickedShelfIndex()
     {
         int index = _shelfList.FindIndex(shelf => Pointer.IsOn(shelf.Collider, _objects.categoryCamera));
-        return index < 0 ? InvalidDefine.InvalidValue : index;
+        return index < 0 || Pointer.IsOn(_objects.headerCollider, _objects.categoryCamera)
+            ? InvalidDefine.InvalidValue
+            : index;
     }
 
     private void BeginDragOnceDecided(Shelf shelf)
@@ -55,6 +59,7 @@ public sealed partial class Category
         dragged.OnScrollable();
         Log.Info("Picked Shelf : {0}, Diection : {1}", _pickedShelfIndex, direction);
         ClearPick();
+        _isDragging = true;
     }
 
     private EDirection DetermineDirection()
@@ -97,5 +102,6 @@ public sealed partial class Category
         _scrollableCamera.ScrollBy(whole);
     }
 
-    private void ClearPick() => (_pickedShelfIndex, _directionDeterminer) = (InvalidDefine.InvalidValue, Vector2.Zero);
+    private void ClearPick() =>
+        (_pickedShelfIndex, _directionDeterminer, _isDragging) = (InvalidDefine.InvalidValue, Vector2.Zero, false);
 }

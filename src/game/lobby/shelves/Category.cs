@@ -84,6 +84,9 @@ public sealed partial class Category : VignettingCameraObject
         public BoxCollider? downloaderCollider;
         public Text3D? downloadAllTextMesh;
 
+        /// <summary>Shields the boxes that have scrolled behind the heading.</summary>
+        public BoxCollider? headerCollider;
+
         public bool IsValid() => SceneReferences.AreSet(categoryCamera, centerTrans);
     }
 }

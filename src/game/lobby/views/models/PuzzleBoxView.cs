@@ -39,7 +39,7 @@ public static class PuzzleBoxView
         default,
         new(1.8f, 0, 0),
         new(0, 1.08f, 0),
-        Theme.Shadow.WithAlpha(0.38f)
+        Theme.Shadow.WithAlpha(0.34f)
     );
 
     private static Vector3 PictureCentre => new(0, 0.068f, -Size.Z / 2 - 0.003f);
@@ -75,12 +75,14 @@ public static class PuzzleBoxView
     }
 
     /// <summary>A box that is only there to be looked at.</summary>
-    internal static void Prop(SceneObject root, string boxArt, Texture? picture)
+    internal static void Prop(SceneObject root, string boxArt, Texture? picture, float brightness)
     {
         var (wrapping, pictures) = Model(root);
         foreach (var part in wrapping)
             part.Properties.MainTexture = Resources.Load<Texture>(boxArt);
         pictures.Properties.MainTexture = picture;
+        foreach (var part in wrapping.Append(pictures))
+            part.Properties.Colour = Grey(brightness);
     }
 
     /// <summary>The lower half of a box, for pieces to lie in.</summary>
@@ -147,12 +149,13 @@ public static class PuzzleBoxView
         var (steel, brass) = (Colour.Rgb(0xE4E2DC), Colour.Rgb(0xE6BB58));
         var badge = Turned(Theme.Ink, 32, (0.29f, 0.012f), (0, 0.014f));
         var ring = Turned(Theme.Paper, 32, (0.305f, 0), (0.3f, 0.014f), (0.285f, 0.016f));
-        return new Mesh()
+        var padlock = new Mesh()
             .Add(badge, FacingViewer)
             .Add(ring, FacingViewer)
-            .AddArc(new(0, 0.07f, -0.05f), 0.082f, 0.042f, (205, -25), steel)
+            .AddArc(new(0, 0.07f, -0.05f), 0.082f, 0.042f, (-25, 205), steel)
             .AddBevelledBox(new(0, -0.06f, -0.05f), new(0.27f, 0.21f, 0.08f), 0.03f, brass)
             .Add(Turned(Theme.Ink, 12, (0.028f, 0.092f), (0, 0.093f)), FacingViewer * Placed(new(0, -0.04f, 0)))
             .AddQuad(new(0, -0.08f, -0.092f), new(0.022f, 0, 0), new(0, 0.07f, 0), Theme.Ink);
+        return new Mesh().Add(padlock, Placed(new(0.63f, -0.27f, 0), scale: 0.72f));
     }
 }

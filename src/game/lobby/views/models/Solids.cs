@@ -118,6 +118,20 @@ internal static class Solids
             }
         );
 
+    /// <summary>Appends a flat rectangle with round corners that faces the viewer.</summary>
+    public static Mesh AddPlaque(this Mesh mesh, Vector3 centre, Vector2 size, float corner, Colour colour) =>
+        mesh.AddGrid(
+            4 * 5 + 1,
+            2,
+            (step, row) =>
+            {
+                int quarter = step % 20 / 5;
+                var pivot = Heading(45 + 90 * quarter) * MathF.Sqrt(2) * new Vector3(size / 2 - new Vector2(corner), 0);
+                var rim = pivot + Heading(90 * quarter + 22.5f * (step % 5)) * corner;
+                return new Vertex(row == 0 ? centre + rim : centre, -Vector3.UnitZ, default, default, colour);
+            }
+        );
+
     /// <summary>Appends a flat triangle whose corners run clockwise.</summary>
     public static Mesh AddFacet(this Mesh mesh, Vector3 a, Vector3 b, Vector3 c, Colour colour)
     {

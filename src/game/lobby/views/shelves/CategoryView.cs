@@ -53,6 +53,7 @@ internal static class CategoryView
 
         var overlay = Overlay(objects.categoryCamera);
         var header = Header(overlay, titleId);
+        objects.headerCollider = header.Add(new BoxCollider { Size = new(Staging.CanvasSize.X, HeaderHeight, 1) });
         if (offersDownloads)
             DownloadButton(header, objects);
         ScrollMark(overlay, objects.categoryCamera.SceneObject.Get<ScrollableCamera>()!);
@@ -76,7 +77,7 @@ internal static class CategoryView
     private static Camera Camera(SceneObject screen)
     {
         var rig = screen.Child("CameraRig");
-        var camera = rig.Child("categoryCamera", degrees: new(Pitch, 0, 0)).Film(FieldOfView, vignette: 0.45f);
+        var camera = rig.Child("categoryCamera", degrees: new(Pitch, 0, 0)).Film(FieldOfView, vignette: 0.34f);
         camera.SceneObject.Add(new ScrollableCamera { _maxMovablePosition = new Vector2(float.MaxValue, 0.25f) });
 
         float aboveAxis = MathF.Atan((Staging.CanvasSize.Y / 2 - HeaderHeight) * UnitsPerPixel(distance: 1));
@@ -139,14 +140,23 @@ internal static class CategoryView
             nameof(objects.downloaderCollider),
             new((Staging.CanvasSize.X - size.X) / 2 - 3 * Theme.Gap, 4, -6)
         );
-        var face = button.Draw(new Mesh().AddBevelledBox(default, size, 6, Colour.White), Staging.Matte);
-        button.Icon("Icon", Icons.Download, new(-98, 0, -7), Theme.DarkWalnut);
-        objects.downloadAllTextMesh = button.Child("Text", new(16, 0, -7)).Letter(Theme.Label, 192, 46, Theme.Ink);
+        var face = button.Draw(
+            new Mesh()
+                .AddPlaque(new(0, 0, -2), size.AsVector2(), Theme.Corner, Colour.White)
+                .Shaded(at => 1 + at.Y / 300),
+            Staging.Glowing
+        );
+        button.Draw(
+            new Mesh().AddPlaque(new(0, -3, 0), size.AsVector2(), Theme.Corner, Theme.Shadow.WithAlpha(0.5f)),
+            Staging.SeeThrough
+        );
+        button.Icon("Icon", Icons.Download, new(-98, 0, -3), Theme.Ink);
+        objects.downloadAllTextMesh = button.Child("Text", new(16, 0, -3)).Letter(Theme.Label, 192, 46, Theme.Ink);
         objects.downloaderCollider = button.Add(new BoxCollider { Size = size });
         button.Add(
             new Hover(
                 objects.downloaderCollider,
-                share => face.Properties.Colour = Theme.Paper.Mix(Theme.Brass, 0.4f * share)
+                share => face.Properties.Colour = Colour.Rgb(0xFFD984).Mix(Colour.Rgb(0xFFF0C4), share)
             )
         );
     }
@@ -158,11 +168,11 @@ internal static class CategoryView
             Thumb = 64;
         var track = overlay.Child("ScrollMark", new(Staging.CanvasSize.X / 2 - 1.5f * Theme.Gap, -HeaderHeight / 2, 0));
         track.Draw(
-            new Mesh().AddBevelledBox(default, new(10, Travel + Thumb + 4, 10), 5, Theme.Shadow),
-            Staging.Glowing
+            new Mesh().AddPlaque(default, new(12, Travel + Thumb + 6), 6, Theme.Shadow.WithAlpha(0.45f)),
+            Staging.SeeThrough
         );
         var thumb = track.Child("Thumb");
-        thumb.Draw(new Mesh().AddBevelledBox(new(0, 0, -4), new(6, Thumb, 6), 3, Theme.Brass), Staging.Glowing);
+        thumb.Draw(new Mesh().AddPlaque(new(0, 0, -0.5f), new(6, Thumb), 3, Theme.Paper), Staging.Glowing);
         thumb.Add(
             new LateStep(() =>
             {

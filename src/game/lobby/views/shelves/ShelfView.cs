@@ -262,10 +262,14 @@ internal static class ShelfView
             if (shelf.PuzzleBoxEnumerator.Any())
                 return;
 
-            if (GameSaveLoadManager.Instance.Data.InGameSaveData.Count > 0)
-                (note.Value, note.Colour) = (Words.Of("Continue_EmptyShelf"), Theme.Paper.WithAlpha(0.6f));
-            else if (shelf.Index == 0)
-                note.Value = Words.Of("Continue_Empty");
+            bool hasGames = GameSaveLoadManager.Instance.Data.InGameSaveData.Count > 0;
+            if (!hasGames && shelf.Index > 0)
+                return;
+
+            note.Value = Words.Of(hasGames ? "Continue_EmptyShelf" : "Continue_Empty");
+            note.Colour = Theme.Paper.WithAlpha(hasGames ? 0.7f : 1);
+            Surfaces.SoftShadow(Transform, new Vector2(560, hasGames ? 8 : 48), softness: 110).Transform.LocalPosition =
+                Vector3.UnitZ * 4;
         }
     }
 }

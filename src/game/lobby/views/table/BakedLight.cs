@@ -35,7 +35,11 @@ internal sealed record BakedLight(Vector3 Corner, Vector3 Across, Vector3 Up)
             "Baked",
             """
             uniform sampler2D _Light;
-            vec4 surface() { return vec4(texture(_MainTex, vUv).rgb * texture(_Light, vUv2).rgb * vColour.rgb * 2., 1); }
+            vec4 surface() {
+                vec3 light = texture(_Light, vUv2).rgb * 2.;
+                // Strong light shows its own colour, or the lamp would only make a green wall greener.
+                return vec4(texture(_MainTex, vUv).rgb * vColour.rgb * light + max(light - .95, 0.) * .24, 1);
+            }
             """
         );
 
@@ -95,7 +99,9 @@ internal sealed record BakedLight(Vector3 Corner, Vector3 Across, Vector3 Up)
         for (int i = 0; i < width * height; i++)
         {
             var point = Corner + Across * (i % width + 0.5f) / width + Up * (1 - (i / width + 0.5f) / height);
-            var light = Vector3.Min(lighting(point, 1 - key[i] / 255f, 1 - sky[i] / 255f) / 2, Vector3.One) * 255;
+            var light = lighting(point, 1 - key[i] / 255f, 1 - sky[i] / 255f);
+            // Too strong a light is dimmed as a whole, so that it keeps its hue.
+            light *= 255 / MathF.Max(2, MathF.Max(light.X, MathF.Max(light.Y, light.Z)));
             (pixels[4 * i], pixels[4 * i + 1], pixels[4 * i + 2], pixels[4 * i + 3]) = (
                 (byte)light.X,
                 (byte)light.Y,

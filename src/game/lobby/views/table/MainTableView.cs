@@ -17,14 +17,14 @@ internal static class MainTableView
     public static MainTable Build()
     {
         var screen = new SceneObject(nameof(MainTable));
-        var camera = screen.Child("mainCamera", new(0, 6.6f, -10)).Film(fieldOfView: 30, vignette: 0.62f);
-        camera.Transform.LookAt(new Vector3(0, 0.72f, 0.3f));
+        var camera = screen.Child("mainCamera", new(0, 9.3f, -15)).Film(fieldOfView: 20.6f, vignette: 0.55f);
+        camera.Transform.LookAt(new Vector3(0, 0.78f, 0.3f));
 
         var things = screen.Child("StillLife");
-        var shelves = NewGameTarget(things.Child("Shelves", new(-3.6f, 0, 1.3f), new(0, -15, 0)));
+        var shelves = NewGameTarget(things.Child("Shelves", new(-3.65f, 0, 1.25f), new(0, -11, 0)));
         var puzzle = things.Child("Puzzle", new(0.05f, 0, -0.5f), new(0, -3, 0));
         var inProgress = ContinueTarget(puzzle);
-        var history = HistoryTarget(things.Child("History", new(3.65f, 0, 1.2f), new(0, 17, 0)));
+        var history = HistoryTarget(things.Child("History", new(3.75f, 0, 1.15f), new(0, 13, 0)));
         Decorate(things);
         Room.Build(screen, things);
         Room.DrawOnTable(puzzle, Mat(), Surfaces.Felt);
@@ -81,7 +81,7 @@ internal static class MainTableView
             shelf,
             "shelvesCollider",
             new Bounds(new(0, 1.2f, -0.45f), new(3.5f, 2.5f, 2)),
-            card: new(0, 0, -1.3f),
+            card: new(-0.25f, 0, -1.35f),
             Icons.Play,
             Nudge(facing, new(0, 0.03f, -0.16f))
         );
@@ -89,7 +89,7 @@ internal static class MainTableView
         SceneObject Box(string art, string picture, Vector3 position, Vector3 degrees)
         {
             var box = shelf.Child("Box", position, degrees, BoxScale);
-            PuzzleBoxView.Prop(box, art, Picture(picture));
+            PuzzleBoxView.Prop(box, art, Picture(picture), brightness: degrees.X == 0 ? 1.3f : 1);
             return box;
         }
     }
@@ -104,7 +104,7 @@ internal static class MainTableView
             puzzle,
             "continueCollider",
             new Bounds(new(0, 0.2f, -0.35f), new(4.3f, 0.4f, 3.5f)),
-            card: new(0, 0, -1.9f),
+            card: new(0, 0, -1.95f),
             Icons.Piece,
             Nudge([loose], new(0, 0.12f, 0))
         );
@@ -159,31 +159,31 @@ internal static class MainTableView
             stand,
             "historyCollider",
             new Bounds(new(0, 1, -0.45f), new(3.1f, 2.1f, 1.9f)),
-            card: new(0, 0, -1.2f),
+            card: new(0.2f, 0, -1.25f),
             Icons.Picture,
             share => leaning.Transform.LocalAngles = new Vector3(15 - 5 * share, 0, 0)
         );
     }
 
-    private static PuzzleProps PiecesOnTable => new(PuzzlePicture) { Light = new Colour(1, 0.96f, 0.88f) };
+    private static PuzzleProps PiecesOnTable => new(PuzzlePicture) { Light = new Colour(1.12f, 1.06f, 0.96f) };
 
     private static void Decorate(SceneObject things)
     {
         Ornaments.Lamp(things.Child("Lamp", Room.Bulb with { Y = 0 }));
         Ornaments.Plant(things.Child("Plant", new(1.55f, 0, 2.05f), scale: 0.85f));
         Ornaments.Book(
-            things.Child("Book", new(-1.05f, 0, 2), new(0, -80, 0)),
-            new(1, 0.22f, 1.35f),
-            Colour.Rgb(0x2F5F8F)
+            things.Child("Book", new(-1.05f, 0, 2), new(0, -84, 0)),
+            new(0.9f, 0.26f, 1.3f),
+            Colour.Rgb(0x27476B)
         );
         Ornaments.Book(
-            things.Child("Book", new(-1.08f, 0.22f, 2), new(0, -96, 0)),
-            new(0.88f, 0.18f, 1.2f),
-            Colour.Rgb(0xC9822F)
+            things.Child("Book", new(-1.08f, 0.26f, 2.03f), new(0, -97, 0)),
+            new(0.8f, 0.22f, 1.15f),
+            Colour.Rgb(0x6E2B3A)
         );
-        Ornaments.Teacup(things.Child("Teacup", new(3.55f, 0, -1.75f), new(0, 20, 0), 1.05f));
+        Ornaments.Teacup(things.Child("Teacup", new(4.05f, 0, -2.15f), new(0, 20, 0), 1.05f));
 
-        var tray = things.Child("OpenBox", new(-3.75f, 0.16f, -1.75f), Flat with { Y = 12 }, 0.8f);
+        var tray = things.Child("OpenBox", new(-3.95f, 0.16f, -2.05f), Flat with { Y = 12 }, 0.8f);
         PuzzleBoxView.OpenProp(tray, "Box/Places");
         PiecesOnTable.Loose(
             tray.Child("Pieces", new(0, 0, 0.02f), scale: PieceSize / 0.8f),
@@ -198,10 +198,10 @@ internal static class MainTableView
         );
         PiecesOnTable.Loose(
             things.Child("Strays", new(0, 0.045f, 0), Flat, PieceSize),
-            (-6.6f, -6.3f, 20),
-            (-5.1f, -6.9f, -50),
-            (6.4f, -6.6f, 75),
-            (7.1f, -2.9f, 160)
+            (-7f, -5.6f, 20),
+            (-5.6f, -7.2f, -50),
+            (6.4f, -6.9f, 75),
+            (7.5f, -3.9f, 160)
         );
     }
 
@@ -276,13 +276,15 @@ internal static class MainTableView
         var mark = face.Icon("Icon", icon, new(-100, 0, 0), Theme.Accent).Get<Renderer>()!;
         var label = face.Child("Text", new(16, 0, 0)).Letter(Theme.Title with { Size = 28 }, 196, 58, Theme.Ink);
 
+        // Cooler than paper, which it becomes in the warm light.
+        var cardStock = new Colour(0.81f, 0.82f, 0.8f);
         var collider = thing.Child(name).Add(new BoxCollider { Centre = bounds.Centre, Size = bounds.Size });
         thing.Add(
             new Hover(
                 collider,
                 share =>
                 {
-                    paper.Properties.Colour = (Theme.Paper * 0.84f).WithAlpha(1).Mix(Theme.Accent, share);
+                    paper.Properties.Colour = cardStock.Mix(Theme.Accent, share);
                     label.Colour = Theme.Ink.Mix(Theme.Paper, share);
                     mark.Properties.Colour = Theme.Accent.Mix(Theme.Paper, share);
                     stir(share);

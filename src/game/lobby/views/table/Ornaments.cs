@@ -7,14 +7,15 @@ namespace Jigsaw.Lobbies;
 internal static class Ornaments
 {
     private static readonly Colour China = Colour.Rgb(0xF4EEE2);
+    private static readonly Colour OldBrass = Theme.Brass.Mix(Theme.DarkWalnut, 0.45f);
     private static readonly Colour Glaze = Colour.Rgb(0x2F5F8F);
 
     public static void Lamp(SceneObject lamp)
     {
-        lamp.Draw(Turned(Theme.Brass, 28, (0.42f, 0), (0.42f, 0.06f), (0.36f, 0.1f), (0.2f, 0.14f)), Staging.Polished);
+        lamp.Draw(Turned(OldBrass, 28, (0.42f, 0), (0.42f, 0.06f), (0.36f, 0.1f), (0.2f, 0.14f)), Staging.Polished);
         lamp.Draw(
             Turned(
-                Colour.Rgb(0xB8503A),
+                Colour.Rgb(0xA64632),
                 28,
                 (0.2f, 0.12f),
                 (0.34f, 0.26f),
@@ -27,10 +28,7 @@ internal static class Ornaments
             ),
             Staging.Polished
         );
-        lamp.Draw(
-            Turned(Theme.Brass, 16, (0.17f, 1.3f), (0.17f, 1.35f), (0.06f, 1.4f), (0.05f, 1.9f)),
-            Staging.Polished
-        );
+        lamp.Draw(Turned(OldBrass, 16, (0.17f, 1.3f), (0.17f, 1.35f), (0.06f, 1.4f), (0.05f, 1.9f)), Staging.Polished);
         lamp.Draw(Shade(), Staging.Glowing);
     }
 
@@ -55,8 +53,9 @@ internal static class Ornaments
                 Matrix4x4.Identity
             );
         cup.Draw(saucer, Staging.Polished);
-        cup.Draw(bowl, Staging.Polished);
-        cup.Draw(new Mesh().AddArc(new(0.42f, 0.33f, 0), 0.13f, 0.055f, (125, -150), China), Staging.Polished);
+        // The saucer throws light back on the cup.
+        cup.Draw(bowl.Shaded(at => 1.75f - 1.4f * at.Y), Staging.Polished);
+        cup.Draw(new Mesh().AddArc(new(0.42f, 0.33f, 0), 0.13f, 0.055f, (-150, 125), China), Staging.Polished);
     }
 
     public static void Plant(SceneObject plant)
@@ -70,7 +69,7 @@ internal static class Ornaments
         for (int i = 0; i < Leaves; i++)
         {
             float age = (float)i / Leaves;
-            var green = Colour.Rgb(0x8DB85A).Mix(Colour.Rgb(0x3F7A48), age);
+            var green = Colour.Rgb(0x6C9A4E).Mix(Colour.Rgb(0x356B42), age);
             var leaf = new Mesh().Add(
                 Leaf(1.25f - 0.4f * age, 0.5f + 1.1f * age, green),
                 Placed(new(0, 0.53f, 0), new(6 + 30 * age, 137.5f * i, 0))
@@ -89,6 +88,16 @@ internal static class Ornaments
             .AddBevelledBox(new(0, size.Y - Cover / 2, 0), board, 0.015f, cloth)
             .AddBevelledBox(new(-size.X / 2, size.Y / 2, 0), size with { X = 0.12f }, 0.055f, cloth)
             .AddBox(new(0, size.Y / 2, 0), size - new Vector3(0.1f, Cover, 0.1f), Theme.Rule);
+        foreach (float z in new[] { -0.36f, -0.3f, 0.3f, 0.36f })
+            mesh.AddBevelledBox(
+                new(-size.X / 2, size.Y / 2, z * size.Z),
+                new(0.13f, size.Y + 0.008f, 0.025f),
+                0.012f,
+                Theme.Brass
+            );
+        mesh.AddBox(new(-size.X / 2 - 0.03f, size.Y / 2, 0), new(0.07f, size.Y * 0.45f, size.Z * 0.34f), Theme.Inset);
+        foreach (var (inset, colour) in new[] { (0.2f, Theme.Brass), (0.25f, cloth) })
+            mesh.AddQuad(new(0, size.Y + inset / 20, 0), new(size.X - inset, 0, 0), new(0, 0, size.Z - inset), colour);
         book.Draw(mesh, Staging.Matte);
     }
 
@@ -124,7 +133,7 @@ internal static class Ornaments
                     );
                 }
             )
-            .Add(Turned(Colour.Rgb(0xFFF6DA), 36, (0.5f, 2.675f), (0, 2.6f)), Matrix4x4.Identity);
+            .Add(Turned(Colour.Rgb(0xFFEFB8), 36, (0.5f, 2.675f), (0, 2.6f)), Matrix4x4.Identity);
     }
 
     /// <summary>A folded blade that rises from the origin and arches over towards z, with a face to either side.</summary>

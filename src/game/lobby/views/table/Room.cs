@@ -9,10 +9,10 @@ internal static class Room
     public static readonly Vector3 Bulb = new(0.25f, 2.15f, 2);
 
     private const float HalfWidth = 9;
-    private const float FrontEdge = -2.95f;
+    private const float FrontEdge = -3.15f;
     private const float Wall = 2.9f;
 
-    private static readonly Vector3 TowardsKey = Vector3.Normalize(new(-0.5f, 0.78f, -0.5f));
+    private static readonly Vector3 TowardsKey = Vector3.Normalize(new(-0.42f, 0.72f, -0.58f));
     private static readonly BakedLight TopLight = new(
         new(-HalfWidth, 0, FrontEdge),
         new(2 * HalfWidth, 0, 0),
@@ -28,14 +28,14 @@ internal static class Room
     /// <summary>Builds the room round the things that stand on the table, and lets them cast their shadows.</summary>
     public static void Build(SceneObject screen, SceneObject stillLife)
     {
-        Staging.KeyLight(screen, -TowardsKey, strength: 0.82f);
+        Staging.KeyLight(screen, -TowardsKey, strength: 0.76f);
         screen
             .Child("LampLight", Bulb)
             .Add(
                 new Light
                 {
                     Kind = LightKind.Point,
-                    Colour = new(0.75f, 0.5f, 0.22f),
+                    Colour = new(0.5f, 0.34f, 0.16f),
                     Range = 6.5f,
                 }
             );
@@ -84,7 +84,7 @@ internal static class Room
     {
         float corner = 1 - 0.45f * MathF.Exp(-2 * point.Y);
         return (new Vector3(0.5f, 0.52f, 0.55f) * sky + new Vector3(0.42f, 0.38f, 0.3f) * key) * corner
-            + LampGlow(point) * new Vector3(2.1f, 1.5f, 1.1f);
+            + LampGlow(point) * new Vector3(1.55f, 1.1f, 0.7f);
     }
 
     /// <summary>Soft through the shade, and strong where it falls out at the top and the bottom.</summary>
@@ -117,6 +117,6 @@ internal static class Room
 
     private static Mesh TableFront() =>
         new Mesh()
-            .AddBoard(new(0, -0.161f, FrontEdge + 0.02f), new(2 * HalfWidth, 0.32f, 0.2f), shade: 0.85f, bevel: 0.08f)
-            .AddBoard(new(0, -0.9f, FrontEdge + 0.4f), new(2 * HalfWidth, 1.2f, 0.1f), shade: 0.35f);
+            .AddBoard(new(0, -0.161f, FrontEdge + 0.02f), new(2 * HalfWidth, 0.32f, 0.2f), shade: 0.72f, bevel: 0.06f)
+            .AddBoard(new(0, -0.9f, FrontEdge + 0.4f), new(2 * HalfWidth, 1.2f, 0.1f), shade: 0.3f);
 }

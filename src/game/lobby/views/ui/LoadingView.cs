@@ -13,8 +13,7 @@ internal static class LoadingView
     public static GameLoader.GameLoadingInfo Build(LobbyUI.LoadingUI group, SceneObject popups)
     {
         // Over the boot's indicator, whose dimmer would only darken it.
-        var panel = group.loadingPanel = Ui.Cover(popups, nameof(group.loadingPanel), Theme.Felt)
-            .SceneObject.HiddenAmongPopups();
+        var panel = group.loadingPanel = FeltScreen(popups, nameof(group.loadingPanel));
         Ui.Icon(panel, "Emblem", Icons.Piece, Theme.Brass, 14 * Theme.Gap).At(Anchor.Centre, Theme.Gap / 2, 136);
         Ui.Label(panel, "Title", Wordmark, Theme.Paper)
             .At(Anchor.Centre, y: 40)
@@ -34,6 +33,32 @@ internal static class LoadingView
             percentText = Line(percent, "percentText", -32),
             percentImage = filling,
         };
+    }
+
+    /// <summary>A hidden screen of felt, with pieces strewn in two of its corners.</summary>
+    public static SceneObject FeltScreen(SceneObject popups, string name)
+    {
+        var screen = Ui.Cover(popups, name, Theme.Felt).SceneObject.HiddenAmongPopups();
+        var pieces = new PuzzleProps(MainTableView.PuzzlePicture) { Thickness = new(0, -0.05f, 0) };
+        pieces.Loose(
+            Corner(Anchor.BottomLeft),
+            (1.1f, 1.2f, 18),
+            (3, 0.7f, -32),
+            (0.7f, 3.1f, 64),
+            (2.6f, 2.6f, 150),
+            (4.9f, 0.2f, 12)
+        );
+        pieces.Loose(
+            Corner(Anchor.TopRight),
+            (-0.8f, -3.2f, 100),
+            (-3.1f, -0.6f, -20),
+            (-1.2f, -1.3f, 40),
+            (-2.7f, -2.5f, -75)
+        );
+        return screen;
+
+        SceneObject Corner(Vector2 anchor) =>
+            Ui.Group(screen, "Corner").At(anchor).Child("Pieces", scale: 8 * Theme.Gap);
     }
 
     private static Text Line(SceneObject parent, string name, float y) =>

@@ -9,7 +9,7 @@ internal static class TermsView
 
     public static ZimraTerms Build(SceneObject popups)
     {
-        var screen = Ui.Cover(popups, "Terms", Theme.Felt).SceneObject.HiddenAmongPopups();
+        var screen = LoadingView.FeltScreen(popups, "Terms");
         var terms = screen.Add<ZimraTerms>();
         var panel = Sheet(screen, width: 760);
         Ui.Title(panel, "Title").Worded("Terms_Title");
