@@ -1,4 +1,5 @@
 using Jigsaw.Lobbies;
+using Jigsaw.Puzzle;
 using Jigsaw.Views;
 
 namespace Jigsaw;
@@ -10,5 +11,6 @@ public static class GameCatalogue
     {
         PopupViews.Register(catalogue);
         LobbyScene.Register(catalogue);
+        MainScene.Register(catalogue);
     }
 }

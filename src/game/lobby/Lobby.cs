@@ -1,5 +1,6 @@
 using Jigsaw.Content;
 using Jigsaw.Generic;
+using Jigsaw.Puzzle;
 using Jigsaw.Services;
 
 namespace Jigsaw.Lobbies;
@@ -68,13 +69,15 @@ public sealed class Lobby : ILobbyFunction
     public void StartGame(int thumbnailDBIndex, EDifficultyLevel difficultyLevel, EGameMode gameMode)
     {
         Log.Info("On StartGame()");
-        AfterIndicator(() => Scenes.Load(SystemInitializer.SCENE_MAIN));
+        AfterIndicator(() =>
+            GameController.Instance.StartPuzzle(ThumbnailTable.Get(thumbnailDBIndex)!, difficultyLevel, gameMode)
+        );
     }
 
     public void ContinueGame(int saveDataKey)
     {
         Log.Info("On ContinueGame()");
-        AfterIndicator(() => Scenes.Load(SystemInitializer.SCENE_MAIN));
+        AfterIndicator(() => GameController.Instance.StartPuzzle(saveDataKey));
     }
 
     public void ShowSelectLevel(int thumbnailDBIndex)

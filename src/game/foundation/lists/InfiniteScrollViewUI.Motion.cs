@@ -62,7 +62,7 @@ public partial class InfiniteScrollViewUI : IWheelHandler
 
     private float LengthOf(int items) => _cellSize * items / GetRowItemCellNum();
 
-    private void StopMoving()
+    protected void StopMoving()
     {
         StopInteriaMove();
         _elasticRoutine?.Stop();

@@ -1,5 +1,6 @@
 using Jigsaw.Content;
 using Jigsaw.Generic;
+using Jigsaw.Puzzle;
 
 namespace Jigsaw.Lobbies;
 
@@ -141,6 +142,7 @@ public sealed partial class GameLoader : Component
     {
         var (ui, mainTable, newGames, gamesInProgress, tutorial) = _lobbyObject;
         var lobby = Lobby = new Lobby();
+        GameController.Instance.SetLobby(lobby);
         ui.Initialize(lobby);
         mainTable.Initialize(lobby);
         newGames.Initialize(lobby);

@@ -1,5 +1,6 @@
 using Jigsaw.Content;
 using Jigsaw.Generic;
+using Jigsaw.Puzzle;
 using Jigsaw.Services;
 
 namespace Jigsaw.Lobbies;
@@ -42,6 +43,7 @@ public sealed class SystemInitializer : Component
             loadFromAssetBundle: false
         );
         AppVersionUrl.Instance.Initialize(ContentServer.ConnectionInfo);
+        GameController.Instance.Initialize(SCENE_MAIN, SCENE_LOBBY);
         SceneObject.SurviveSceneLoads();
         _isInitialized.Value = true;
         SetGraphics();
@@ -52,7 +54,8 @@ public sealed class SystemInitializer : Component
         if (App.Current.Host.Platform == Platform.IOS || !Input.BackPressed)
             return;
 
-        PopupController.Instance.HideTopPopup();
+        if (!PopupController.Instance.HideTopPopup() && !GameController.Instance.Back())
+            GameController.Instance.Finish();
     }
 
     private static void LimitResolution()

@@ -1,5 +1,6 @@
 using Jigsaw.Content;
 using Jigsaw.Generic;
+using Jigsaw.Puzzle;
 using Jigsaw.Services;
 
 namespace Jigsaw.Lobbies;
@@ -93,7 +94,7 @@ public sealed partial class Setting : PopupBase
     private static void ReloadLobby(bool reloadData)
     {
         GameLoader.Reset(reloadData);
-        Scenes.Load(SystemInitializer.SCENE_LOBBY);
+        GameController.Instance.StartLobby();
     }
 
     private void InitSound()

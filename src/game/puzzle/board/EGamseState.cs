@@ -1,0 +1,8 @@
+namespace Jigsaw.Puzzle;
+
+public enum EGamseState
+{
+    GameNotStart,
+    GameStart,
+    GameEnd,
+}

@@ -1,0 +1,237 @@
+using Jigsaw.Content;
+
+namespace Jigsaw.Puzzle;
+
+// Each step does its work and starts the next, so the whole board stands when the first one returns.
+public sealed partial class PieceManager
+{
+    private const string _puzzleBoardName = "PuzzleBoard";
+    private const string _backgroundBoardName = "Background";
+    private const float _basicRowNum = 3;
+    private const float _visiblePieceSize = 1;
+
+    /// <summary>The pitch at which the pieces first lie.</summary>
+    private const float _unitOffset = 1.5f;
+
+    private const float LooseDepth = -0.2f;
+    private const float SlotDepth = 0.5f;
+    private const float PictureDepth = 1;
+    private const float SensitivityPerLevel = 0.005f;
+
+    private SceneObject _puzzleBoard = null!;
+    private SceneObject _backgroundBoard = null!;
+    private bool _initByLoadFlag;
+
+    /// <summary>A hidden copy of the picture, for the preview.</summary>
+    public SceneObject PreCompleteImage { get; private set; } = null!;
+
+    private Vector2 GridSize => new(_cols, _rows);
+
+    /// <summary>Row by row, from the bottom left.</summary>
+    private IEnumerable<(int Row, int Col)> Cells =>
+        from row in Enumerable.Range(0, _rows)
+        from col in Enumerable.Range(0, _cols)
+        select (row, col);
+
+    /// <summary>The texture of a kind for four side shapes; null when there is none.</summary>
+    public static Texture? GenerateNormalMapOrOutline(
+        ESideState top,
+        ESideState bottom,
+        ESideState right,
+        ESideState left,
+        EPieceMakeSort pieceMakeSort
+    )
+    {
+        string prefix = pieceMakeSort switch
+        {
+            EPieceMakeSort.Normal => "Texture/N",
+            EPieceMakeSort.Outline => "Texture/O",
+            _ => "Texture/M",
+        };
+        return Resources.Load<Texture>(prefix + Letter(top) + Letter(right) + Letter(bottom) + Letter(left));
+    }
+
+    public IEnumerator<Wait> BuildPuzzleBoard(InGameSaveData? inGameSaveData)
+    {
+        (_initByLoadFlag, _inGameSaveData) = (inGameSaveData is not null, inGameSaveData);
+        _entirePieceListForThisGame.Clear();
+        TableBackground.Transform.LocalScale *= _rows / _basicRowNum;
+        CameraController.Initialize(
+            2 * _cols + 3,
+            2 * _rows + 3,
+            _cols,
+            _rows,
+            ((int)_difficultyLevel + 1) * SensitivityPerLevel
+        );
+        CameraController.LocateToStandardPosition();
+        _puzzleBoard =
+            Scenes.Find(_puzzleBoardName)
+            ?? new SceneObject(_puzzleBoardName) { Transform = { LocalPosition = new(0, 0, LooseDepth) } };
+        yield return RunStep(
+            inGameSaveData is null ? BuildPuzzlePieces() : LoadPuzzlePiece(inGameSaveData.SavedPieceList),
+            "pieces"
+        );
+    }
+
+    /// <summary>Cuts a new puzzle: one fair draw gives each inner edge its tab and its blank.</summary>
+    public IEnumerator<Wait> BuildPuzzlePieces()
+    {
+        LayOutPieces();
+        foreach (var (row, col) in Cells)
+        {
+            var bottom = row == 0 ? ESideState.Wall : Counterpart(_pieceArray[row - 1, col].TopState);
+            var top = row == _rows - 1 ? ESideState.Wall : DrawSide();
+            var right = col == _cols - 1 ? ESideState.Wall : DrawSide();
+            var left = col == 0 ? ESideState.Wall : Counterpart(_pieceArray[row, col - 1].RightState);
+            ShapePiece(row, col, top, bottom, right, left, isTurned: _gameMode != EGameMode.Normal);
+        }
+        yield return RunStep(BuildBackgroundBoard(), "picture");
+    }
+
+    public IEnumerator<Wait> BuildBackgroundBoard()
+    {
+        _backgroundBoard = MakePicture(_backgroundBoardName, new Material(GrayScaleShader, Blend.Backdrop));
+        PreCompleteImage = MakePicture(nameof(PreCompleteImage), new Material(PreCompleteImageShader, Blend.Alpha));
+        PreCompleteImage.IsActive = false;
+        yield return RunStep(BuildPieceBackground(), "slots");
+    }
+
+    public IEnumerator<Wait> BuildPieceBackground()
+    {
+        foreach (var (row, col) in Cells)
+            _backgroundPieceArray[row, col] = MakeSlot(_pieceArray[row, col]);
+        yield return RunStep(DecideInitArrange(_inGameSaveData), "arrangement");
+    }
+
+    public IEnumerator<Wait> DecideInitArrange(InGameSaveData? inGameSaveData)
+    {
+        MakePieceListRandom();
+        _inGameSaveData = inGameSaveData ?? NewSaveData();
+        if (_initByLoadFlag)
+        {
+            PreRepositBeforeArrange(_inGameSaveData.SavedPieceList);
+            PreDecideInitState();
+        }
+        MakePieceScrolArrange();
+        PieceSideScrollViewRoot.IsActive = false;
+        TimerScript.StartTimer(_inGameSaveData.PlayTime);
+        ReceiveInitEndEvent();
+        yield return Wait.Frame;
+    }
+
+    public void MakePieceListRandom()
+    {
+        List<Piece> remaining = [.. _entirePieceListForThisGame];
+        _entirePieceListForThisGame.Clear();
+        while (remaining.Count > 0)
+        {
+            int index = Rng.Range(0, remaining.Count);
+            remaining[index].Look.SetRank(_entirePieceListForThisGame.Count);
+            _entirePieceListForThisGame.Add(remaining[index]);
+            remaining.RemoveAt(index);
+        }
+    }
+
+    private static char Letter(ESideState side) =>
+        side switch
+        {
+            ESideState.Joint => 'A',
+            ESideState.Inverter => 'B',
+            ESideState.Wall => 'C',
+            _ => 'F',
+        };
+
+    private static ESideState DrawSide() => Rng.Range(0, 2) == 0 ? ESideState.Joint : ESideState.Inverter;
+
+    private static ESideState Counterpart(ESideState side) =>
+        side == ESideState.Joint ? ESideState.Inverter : ESideState.Joint;
+
+    /// <summary>A damaged file costs the piece a part of its look, and the game goes on.</summary>
+    private static Texture? TextureOf(Piece piece, EPieceMakeSort sort)
+    {
+        try
+        {
+            return GenerateNormalMapOrOutline(
+                piece.TopState,
+                piece.BottomState,
+                piece.RightState,
+                piece.LeftState,
+                sort
+            );
+        }
+        catch (Exception error) when (error is InvalidDataException or IOException)
+        {
+            Log.Error(error.Message);
+            return null;
+        }
+    }
+
+    private Routine RunStep(IEnumerator<Wait> step, string name)
+    {
+        Log.Info("Building the {0}", name);
+        var routine = StartRoutine(step);
+        Log.Info("Built the {0}", name);
+        return routine;
+    }
+
+    /// <summary>The middle of a cell of the picture.</summary>
+    private Vector2 CentreOf(int row, int col) => new Vector2(col + 0.5f, row + 0.5f) - GridSize / 2;
+
+    private void LayOutPieces()
+    {
+        _gameState = EGamseState.GameStart;
+        foreach (var (row, col) in Cells)
+        {
+            var piece = _pieceArray[row, col] = PieceTemplate.Instantiate(_puzzleBoard.Transform).Get<Piece>()!;
+            piece.Transform.LocalPosition = new Vector3(CentreOf(row, col) * _unitOffset, 0);
+            piece.Transform.LocalScale = new Vector3(Piece.MeshSize);
+            piece.PuzzleBoard = _puzzleBoard;
+            _entirePieceListForThisGame.Add(piece);
+        }
+    }
+
+    private void ShapePiece(
+        int row,
+        int col,
+        ESideState top,
+        ESideState bottom,
+        ESideState right,
+        ESideState left,
+        bool isTurned
+    )
+    {
+        var piece = _pieceArray[row, col];
+        piece.InitPiece(row, col, isTurned, _visiblePieceSize, inGamePieceSaveData: null);
+        piece.SetBoxColliderShape(top, bottom, right, left);
+        piece.Look.Dress(
+            _puzzleTexuture,
+            new Rect(col - 1, row - 1, Piece.MeshSize, Piece.MeshSize).Scaled(Vector2.One / GridSize),
+            piece.Extent,
+            TextureOf(piece, EPieceMakeSort.Mask),
+            TextureOf(piece, EPieceMakeSort.Normal)
+        );
+    }
+
+    private SceneObject MakePicture(string name, Material material)
+    {
+        var picture = new SceneObject(name);
+        picture.Transform.LocalScale = new Vector3(GridSize, 1);
+        picture.Transform.LocalPosition = new Vector3(0, 0, PictureDepth);
+        picture.Add(new Renderer { Mesh = Mesh.Quad, Material = material }).Properties.MainTexture = _puzzleTexuture;
+        return picture;
+    }
+
+    private BackgroundPiece MakeSlot(Piece piece)
+    {
+        var slot = BackgroundPieceTemplate.Instantiate().Get<BackgroundPiece>()!;
+        slot.SetBoxCollider(piece.BoxCollider);
+        slot.Transform.LocalScale = new Vector3(Piece.MeshSize);
+        slot.Transform.Position = new Vector3(CentreOf(piece.CurRow, piece.CurCol), SlotDepth);
+        slot.Transform.SetParent(_backgroundBoard.Transform);
+        slot.InitPieceBackground(piece.CurRow, piece.CurCol);
+        slot.Outline.Mesh = Mesh.Quad.Copy();
+        slot.Outline.Mesh.CropQuad(PieceLook.Crop(piece.Extent));
+        slot.Outline.Properties.MainTexture = TextureOf(piece, EPieceMakeSort.Outline);
+        return slot;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Jigsaw.Puzzle;
+
+public enum EPieceScrollCellState
+{
+    AttachToTopDirectly,
+    AttachToBottomDirectly,
+    AttachToOriginPositionDirectly,
+    AttachEveryWhereDirectly,
+    JustDetachedAndWait,
+    Active,
+}

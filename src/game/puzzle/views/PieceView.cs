@@ -1,0 +1,156 @@
+using Jigsaw.Views;
+
+namespace Jigsaw.Puzzle;
+
+/// <summary>The templates of a piece and of its slot.</summary>
+/// <remarks>Masks and outlines are distance fields with the cut at mid grey, so edges are smooth at any zoom.</remarks>
+internal static class PieceView
+{
+    private const int SparkCount = 12;
+
+    private static readonly Material Shade = new(
+        new Shader(
+            "PieceShadow",
+            """
+            uniform sampler2D _Mask;
+            uniform float _Lift;
+            vec4 surface() {
+                float blur = mix(.16, .5, _Lift);
+                return premultiplied(_Color) * mix(.62, .45, _Lift) * smoothstep(.5 - blur, .5 + blur, texture(_Mask, vUv2).r);
+            }
+            """
+        ),
+        Blend.Alpha
+    )
+    {
+        Colour = Theme.Shadow,
+    };
+
+    /// <summary>Each slot draws the inner half of its line, and its neighbour the other.</summary>
+    private static readonly Material Chalk = new(
+        new Shader(
+            "SlotOutline",
+            """
+            vec4 surface() {
+                float pixel = 3. * abs(dFdx(vUv.x));
+                float inside = (texture(_MainTex, vUv).r - .5) * .125 / pixel;
+                return premultiplied(_Color) * clamp(inside + .5, 0., 1.) * clamp(1. + .003 / pixel - inside, 0., 1.);
+            }
+            """
+        ),
+        Blend.Alpha
+    )
+    {
+        Order = -1,
+        Colour = Theme.Paper.WithAlpha(0.3f),
+    };
+
+    private static readonly Material Spark = new(
+        new Shader(
+            "Spark",
+            """
+            vec4 surface() {
+                vec2 off = abs(vUv * 2. - 1.);
+                float star = clamp(1. - sqrt(off.x) - sqrt(off.y), 0., 1.) * 3.;
+                float glow = max(1. - length(off), 0.);
+                return premultiplied(vColour) * min(star + .5 * glow * glow * glow, 1.);
+            }
+            """
+        ),
+        Blend.Additive
+    )
+    {
+        Order = 1,
+    };
+
+    /// <summary>The picture cut out by "_Mask", with the bevel of "_Normal" lit from the top left of the screen.</summary>
+    public static Material Cardboard { get; } =
+        new(
+            new Shader(
+                "Piece",
+                """
+                uniform sampler2D _Mask;
+                uniform sampler2D _Normal;
+                uniform float _Glint;
+                vec4 surface() {
+                    float inside = (texture(_Mask, vUv2).r - .5) * .25;
+                    float pixel = 3. * length(dFdx(vUv2));
+                    // Grown by half a pixel, so that no table shows between joined pieces.
+                    float cover = clamp(inside / pixel + 1., 0., 1.);
+                    float cut = clamp(1. - inside / (.6 * pixel + .004), 0., 1.);
+
+                    vec2 right = normalize(vRight.xy);
+                    vec2 tilt = texture(_Normal, vUv2).xy * 2. - 1.;
+                    float lit = dot(tilt.x * right + tilt.y * vec2(-right.y, right.x), vec2(-.6, .8));
+
+                    vec3 paint = texture(_MainTex, vUv).rgb * _Color.rgb * vColour.rgb;
+                    paint *= 1. + .6 * min(lit, 0.);
+                    paint = mix(paint, vec3(1., .97, .9), .45 * max(lit, 0.) + _Glint * (.3 + length(tilt) * .4));
+                    return vec4(paint * (1. - .5 * cut), 1.) * cover * vColour.a;
+                }
+                """
+            ),
+            Blend.Alpha
+        );
+
+    public static Template Piece { get; } = new(nameof(Piece), BuildPiece);
+
+    public static Template Slot { get; } = new(nameof(BackgroundPiece), BuildSlot);
+
+    private static void BuildPiece(SceneObject root)
+    {
+        root.Layer = PuzzleLayers.BoardPiece;
+        var shadow = root.Add(new Renderer { Material = Shade });
+        var face = root.Add(new Renderer { Material = Cardboard });
+        var sparks = new SceneObject(nameof(Puzzle.Piece.ParticlaSystem), root.Transform) { IsActive = false };
+        root.Add(
+            new Piece
+            {
+                Look = root.Add(
+                    new PieceLook
+                    {
+                        Face = face,
+                        Shadow = shadow,
+                        Enabled = false,
+                    }
+                ),
+                BoxCollider = root.Add<BoxCollider>(),
+                ParticlaSystem = sparks.Add(
+                    new ParticleEffect
+                    {
+                        Material = Spark,
+                        Bursts = [new Burst(0, SparkCount)],
+                        Emit = SparkOf,
+                        Drag = 7,
+                        OverLife = static life => (MathF.Min(0.4f + 4 * life, 1) * (1 - life * life), 1 - life * life),
+                    }
+                ),
+            }
+        );
+    }
+
+    /// <summary>No ray is cast for a slot, so its collider only tells its place.</summary>
+    private static void BuildSlot(SceneObject root) =>
+        root.Add(
+            new BackgroundPiece
+            {
+                Outline = root.Add(new Renderer { Material = Chalk }),
+                BoxCollider = root.Add(new BoxCollider { Enabled = false }),
+            }
+        );
+
+    private static Particle SparkOf(int index)
+    {
+        var (sin, cos) = float.SinCosPi(2f * (index + 0.6f * Spread.Of(index, 0)) / SparkCount);
+        var outwards = new Vector3(cos, sin, 0);
+        return new Particle
+        {
+            Position = outwards * 0.15f,
+            Velocity = outwards * float.Lerp(0.4f, 1.1f, Spread.Of(index, 1)),
+            Size = float.Lerp(0.05f, 0.12f, Spread.Of(index, 2)),
+            Lifetime = float.Lerp(0.28f, 0.45f, Spread.Of(index, 3)),
+            DegreesPerSecond = 90 * cos,
+            Colour = Theme.Paper.Mix(Theme.Brass, 0.5f * Spread.Of(index, 4)),
+        };
+    }
+}
