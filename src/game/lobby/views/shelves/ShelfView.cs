@@ -25,8 +25,8 @@ internal static class ShelfView
     /// <summary>Boxes stand a little turned, to show a printed side.</summary>
     private const float BoxTurn = 9;
 
-    private const float CardWidth = 1.3f;
-    private const float CardOffset = 1.7f;
+    private const float CardWidth = 1.24f;
+    private const float CardOffset = 1.65f;
 
     private static readonly Mesh PlankMesh = Plank();
     private static readonly Mesh BackMesh = BackPanel();
@@ -35,7 +35,7 @@ internal static class ShelfView
         default,
         new(CardWidth, 1.04f, 0.03f),
         0.012f,
-        Theme.Paper
+        new Colour(0.81f, 0.82f, 0.83f)
     );
 
     public static Template Box { get; } = new(nameof(PuzzleBox), root => BuildBox(root));
@@ -144,7 +144,7 @@ internal static class ShelfView
     {
         root.Draw(CardMesh, Staging.Matte);
         var face = root.Child("Print", new(0, 0, -0.02f), scale: 1 / PixelsPerUnit);
-        var (icons, top, step) = (new Vector3(-72, 0, 0), 46f, 46f);
+        var (icons, top, step) = (new Vector3(-68, 0, 0), 46f, 46f);
         face.Icon("Clock", Icons.Clock, icons with { Y = top - step }, Theme.QuietInk, 24);
         face.Icon("Calendar", Icons.Calendar, icons with { Y = top - 2 * step }, Theme.QuietInk, 24);
         root.Add(
@@ -159,7 +159,7 @@ internal static class ShelfView
         );
 
         Text3D Line(string name, TextStyle style, float y) =>
-            face.Child(name, new(24, y, 0)).Letter(style with { Alignment = TextAlignment.Left }, 140, 34, Theme.Ink);
+            face.Child(name, new(22, y, 0)).Letter(style with { Alignment = TextAlignment.Left }, 132, 34, Theme.Ink);
     }
 
     private static void BuildCupboard(SceneObject root)
@@ -268,8 +268,9 @@ internal static class ShelfView
 
             note.Value = Words.Of(hasGames ? "Continue_EmptyShelf" : "Continue_Empty");
             note.Colour = Theme.Paper.WithAlpha(hasGames ? 0.7f : 1);
-            Surfaces.SoftShadow(Transform, new Vector2(560, hasGames ? 8 : 48), softness: 110).Transform.LocalPosition =
-                Vector3.UnitZ * 4;
+            Surfaces
+                .SoftShadow(Transform, new Vector2(320, hasGames ? 0 : 40), softness: 240, opacity: 0.4f)
+                .Transform.LocalPosition = Vector3.UnitZ * 4;
         }
     }
 }

@@ -1,3 +1,4 @@
+using Jigsaw.Puzzle;
 using SkiaSharp;
 
 namespace Jigsaw.Lobbies;

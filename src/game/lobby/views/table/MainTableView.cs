@@ -277,7 +277,7 @@ internal static class MainTableView
         var label = face.Child("Text", new(16, 0, 0)).Letter(Theme.Title with { Size = 28 }, 196, 58, Theme.Ink);
 
         // Cooler than paper, which it becomes in the warm light.
-        var cardStock = new Colour(0.81f, 0.82f, 0.8f);
+        var cardStock = new Colour(0.77f, 0.775f, 0.77f);
         var collider = thing.Child(name).Add(new BoxCollider { Centre = bounds.Centre, Size = bounds.Size });
         thing.Add(
             new Hover(

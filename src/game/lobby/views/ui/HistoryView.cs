@@ -64,7 +64,7 @@ internal static class HistoryView
                             Alignment = TextAlignment.Right,
                         }
                     )
-                    .At(Anchor.Right, -9 * Theme.Gap)
+                    .At(Anchor.Right, -9.5f * Theme.Gap)
                     .Sized(10 * Theme.Gap, Theme.ButtonHeight),
                 NormalGameModeImage = Mode(nameof(HistorySlot.NormalGameModeImage), Icons.Piece),
                 RotationGameModeImage = Mode(nameof(HistorySlot.RotationGameModeImage), Icons.TurningPiece),
