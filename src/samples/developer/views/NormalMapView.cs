@@ -1,0 +1,39 @@
+using Jigsaw.Puzzle;
+using Jigsaw.Views;
+
+namespace Jigsaw.Samples;
+
+/// <summary>Builds the normal-map generator's scene: the maps of the side shapes, and the 81 maps made of them.</summary>
+internal static class NormalMapView
+{
+    private const int Columns = 9;
+
+    public static void Build()
+    {
+        var page = new SamplePage("Normal maps", "The maps of three side shapes, composed into one for each of the 81 ways to give a piece four sides.");
+        var generator = new SceneObject(nameof(NormalMapGenerator)).Add(
+            new NormalMapGenerator { normalTextureList = Sides("Normal"), alphaTextureList = Sides("Alpha") }
+        );
+        Show(generator.normalTextureList, Ui.Row(page.Panel, "Sides", 14 * Theme.Gap));
+
+        var sheet = Ui.Group(page.AddStage(), "Maps").Sized(76 * Theme.Gap, 76 * Theme.Gap);
+        sheet.Add(new GridLayout { Columns = Columns, Spacing = Theme.Gap / 2 });
+        generator.SceneObject.Add(new AtStart(() => Show(generator.resultTextureList, sheet)));
+    }
+
+    private static Texture[] Sides(string kind) =>
+        [.. Enumerable.Range(0, NormalMapGenerator.EDGESHAPE_COUNT).Select(shape => Repeating($"Texture/Edge/{kind}{shape}"))];
+
+    private static Texture Repeating(string path)
+    {
+        var texture = Resources.Load<Texture>(path)!;
+        texture.Repeats = true;
+        return texture;
+    }
+
+    private static void Show(Texture[] maps, SceneObject grid)
+    {
+        for (int i = 0; i < maps.Length; i++)
+            Ui.Box(grid, $"Map{i}", Colour.White, Theme.Gap / 2).Sprite = new Sprite(maps[i]);
+    }
+}
