@@ -121,20 +121,10 @@ public sealed partial class GameLoader : Component
 
     private static void StartSounds()
     {
+        SoundTables.FillSoundController();
         var sound = SoundController.Instance;
-        sound.Initialize(loadFromAssetBundle: false);
         sound.BGMVolume = GameConfig.SoundBgmMute ? 0 : 1;
         sound.EffectVolume = GameConfig.SoundEffectMute ? 0 : 1;
-        foreach (var row in BGMSoundTable.dicTable.Values)
-            sound.AddBGM(row.TID, new SoundController.SoundInfo(row.File, row.SoundVolume));
-        foreach (var row in EffectSoundTable.dicTable.Values)
-        {
-            sound.AddEffect(
-                row.TID,
-                new SoundController.EffectSoundInfo(row.File, row.LoopCount, row.Overlap, row.SoundVolume, row.OffBGM)
-            );
-        }
-
         sound.PlayBGM("BGM_LOBBY_01");
     }
 
