@@ -45,7 +45,10 @@ public sealed class DeveloperSampleTests : IDisposable
         _app.Tap("FillSoundNPlayBGM");
         _app.Tap("FillSoundNPlayBGM");
 
-        Assert.Matches(@"^Name : \p{IsHangulSyllables}.*\n Embadded Text : 확인, 취소$", _app.Find("SampleText").Get<Text>()!.Value);
+        Assert.Matches(
+            @"^Name : \p{IsHangulSyllables}.*\n Embadded Text : 확인, 취소$",
+            _app.Find("SampleText").Get<Text>()!.Value
+        );
         Assert.Equal("BGM_01", Assert.Single(_app.Sounds, sound => !sound.WasStopped).Name);
     }
 
@@ -73,7 +76,10 @@ public sealed class DeveloperSampleTests : IDisposable
             var before = sample._image.Sprite;
             _app.Tap("LoadNextImage");
             _app.WaitUntil(() => sample._image.Sprite != before);
-            Assert.Equal(row.IsEmbadded() ? "Texture exsist!!" : "Download Success!!", _app.Find("Log/Text").Get<Text>()!.Value);
+            Assert.EndsWith(
+                row.IsEmbadded() ? "Texture exsist!!" : "Download Success!!",
+                _app.Find("Log/Text").Get<Text>()!.Value
+            );
         }
 
         Assert.Contains("Download Success!!", _app.LogText);
@@ -114,7 +120,7 @@ public sealed class DeveloperSampleTests : IDisposable
 
         Assert.NotNull(Scenes.FindFirst<IndicatorPopup>());
         _app.WaitUntil(() => OpenPopups == 0);
-        Assert.Contains(result, _app.LogText.Split(Environment.NewLine));
+        Assert.Contains(result, _app.Find("Log/Text").Get<Text>()!.Value.Split('\n'));
     }
 
     [Fact]

@@ -32,8 +32,11 @@ public sealed class AssetBundleSample : Component, AssetBundleUpdater.IUpdateEve
 
     public void OnPercentChanged(int percent) => PercentText.Value = $"{percent} %";
 
-    public void OnUpdatingAssetBundle(int currentIndex, int count, AssetBundleManager.AssetBundleInfo assetBundleInfo) =>
-        ProgressText.Value = $"{currentIndex}/{count} : {assetBundleInfo.name}";
+    public void OnUpdatingAssetBundle(
+        int currentIndex,
+        int count,
+        AssetBundleManager.AssetBundleInfo assetBundleInfo
+    ) => ProgressText.Value = $"{currentIndex}/{count} : {assetBundleInfo.name}";
 
     public void OnError(string error) => DetailText.Value = error;
 

@@ -16,18 +16,10 @@ public sealed class DataTableSample : Component
         ?? ResourceManager.LoadGameDataFromResourceDel(path)
         ?? ResourceManager.LoadGameTextFromResourceDel(path);
 
-    public static TextAsset? LoadingFromAssetBundle(string path) => ResourceLoader.LoadResourceFromAssetBundle<TextAsset>(path);
+    public static TextAsset? LoadingFromAssetBundle(string path) =>
+        ResourceLoader.LoadResourceFromAssetBundle<TextAsset>(path);
 
-    /// <summary>Empties the sound controller and fills it from the sound tables.</summary>
-    public static void InitSound()
-    {
-        var sound = SoundController.Instance;
-        sound.Initialize();
-        foreach (var row in BGMSoundTable.dicTable.Values)
-            sound.AddBGM(row.TID, new(row.File, row.SoundVolume));
-        foreach (var row in EffectSoundTable.dicTable.Values)
-            sound.AddEffect(row.TID, new(row.File, row.LoopCount, row.Overlap, row.SoundVolume, row.OffBGM));
-    }
+    public static void InitSound() => SoundTables.FillSoundController();
 
     public void FillTextWithDataTable() =>
         SampleText.Value = string.Format(

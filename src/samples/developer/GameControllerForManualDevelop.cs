@@ -25,7 +25,7 @@ public sealed class GameControllerForManualDevelop : Component
     public EDifficultyLevel PuzzleLevel { get; init; }
     public bool SaveTestFlag { get; init; }
 
-    public static void InitSound() => DataTableSample.InitSound();
+    public static void InitSound() => SoundTables.FillSoundController();
 
     protected override void OnStart()
     {

@@ -36,7 +36,12 @@ public sealed class ImageTest : Component
         }
 
         Log.Info("Not loadable file, download it.");
-        Pictures.ImageManager.DownloadImage(row.ImageURL, this, progress => Log.Info("percent : {0}", (int)(progress * 100)), result => OnDownloaded(row, result));
+        Pictures.ImageManager.DownloadImage(
+            row.ImageURL,
+            this,
+            progress => Log.Info("percent : {0}", (int)(progress * 100)),
+            result => OnDownloaded(row, result)
+        );
     }
 
     private void OnDownloaded(ThumbnailTable row, ImageManager.EResult result)

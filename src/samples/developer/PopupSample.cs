@@ -13,9 +13,11 @@ public sealed class PopupSample : Component
 
     public void ShowEmbaddedMessage() => Popups.ShowEmbaddedMessagePopup("단순한 메시지를 보여준다.", MessageSeconds);
 
-    public void ShowEmbaddedOneButtonPopup() => Popups.ShowEmbaddedOneButton("버튼1개  팝업", "경고를 보냅니다.", "OK", OnLeftButton);
+    public void ShowEmbaddedOneButtonPopup() =>
+        Popups.ShowEmbaddedOneButton("버튼1개  팝업", "경고를 보냅니다.", "OK", OnLeftButton);
 
-    public void ShowEmbaddedTwoButtonPopup() => Popups.ShowEmbaddedTwoButton("버튼2개 팝업", "동의 하십니까?", "Yes", "No", OnLeftButton, OnRightButton);
+    public void ShowEmbaddedTwoButtonPopup() =>
+        Popups.ShowEmbaddedTwoButton("버튼2개 팝업", "동의 하십니까?", "Yes", "No", OnLeftButton, OnRightButton);
 
     public void ShowMessagePopup() => Popups.ShowMessagePopup(RecycledText, MessageSeconds);
 
@@ -24,7 +26,11 @@ public sealed class PopupSample : Component
     public void ShowTwoButtonPopup() => Popups.ShowTwoButtonPopup("This is 2 button popup!!", "Yes", "No", null, null);
 
     public void ShowIndicatorPopup() =>
-        Popups.ShowIndicatorPopup("로딩", "Wait please", onInitialized: indicator => this.DelayAction(IndicatorSeconds, () => HideIfShown(indicator)));
+        Popups.ShowIndicatorPopup(
+            "로딩",
+            "Wait please",
+            onInitialized: indicator => this.DelayAction(IndicatorSeconds, () => HideIfShown(indicator))
+        );
 
     protected override void OnStart()
     {

@@ -18,7 +18,12 @@ public sealed class ResultUpdaterTest : Component
 
     public void OnTest()
     {
-        if (Read(_pieceCount) is not int pieces || Read(_totalPlayCount) is not int clears || Read(_totalPlayHour) is not int hours || Read(_playSecond) is not int seconds)
+        if (
+            Read(_pieceCount) is not int pieces
+            || Read(_totalPlayCount) is not int clears
+            || Read(_totalPlayHour) is not int hours
+            || Read(_playSecond) is not int seconds
+        )
         {
             PopupController.Instance.ShowOneButtonPopup("Every field needs a whole number.", "OK", null);
             return;
@@ -28,7 +33,14 @@ public sealed class ResultUpdaterTest : Component
         PopupController.Instance.ShowIndicatorPopup("", "", onInitialized: shown => indicator = shown);
         var updater = new ResultUpdater();
         var mode = _rotation.IsOn ? EGameMode.Rotate : EGameMode.Normal;
-        updater.Initialize(PictureId, mode, GameTypedefExtension.GetDifficultLevelFromCount(pieces), clears, hours, seconds);
+        updater.Initialize(
+            PictureId,
+            mode,
+            GameTypedefExtension.GetDifficultLevelFromCount(pieces),
+            clears,
+            hours,
+            seconds
+        );
         updater.UpdateResult(
             this,
             result =>
@@ -39,5 +51,6 @@ public sealed class ResultUpdaterTest : Component
         );
     }
 
-    private static int? Read(InputField field) => int.TryParse(field.Value, CultureInfo.InvariantCulture, out int number) ? number : null;
+    private static int? Read(InputField field) =>
+        int.TryParse(field.Value, CultureInfo.InvariantCulture, out int number) ? number : null;
 }

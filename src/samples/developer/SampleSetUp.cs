@@ -25,6 +25,6 @@ internal sealed class SampleSetUp : Component
         GameDataManager.Instance.Initialize(ResourceManager.LoadGameDataFromResourceDel);
         GameTextManager.Instance.Initialize(GameConfig.Language, ResourceManager.LoadGameTextFromResourceDel);
         GameSaveLoadManager.Instance.InitGameSaveData();
-        DataTableSample.InitSound();
+        SoundTables.FillSoundController();
     }
 }

@@ -38,17 +38,36 @@ internal sealed class ManualPlayView : Component
     /// <summary>Among the board's own controls, so that they come and go together.</summary>
     private static void AddControls(PieceManager board)
     {
-        var bar = Ui.Group(board.InGameUI.SceneObject, "ManualControls").Sized(0, Height).At(Anchor.BottomLeft, 2 * Theme.Gap, Theme.Gap);
-        var tuning = Ui.Box(bar, "Sliders", Theme.Paper, Theme.Corner).Sized(2 * SliderWidth + 9 * Theme.Gap, 8 * Theme.Gap);
+        var bar = Ui.Group(board.InGameUI.SceneObject, "ManualControls")
+            .Sized(0, Height)
+            .At(Anchor.BottomLeft, 2 * Theme.Gap, Theme.Gap);
+        var tuning = Ui.Box(bar, "Sliders", Theme.Paper, Theme.Corner)
+            .Sized(2 * SliderWidth + 9 * Theme.Gap, 8 * Theme.Gap);
         tuning.At(Anchor.BottomLeft, 2 * (ButtonWidth + Theme.Gap)).TakesPointer = true;
-        var (snap, snapText) = AddSlider(tuning.SceneObject, nameof(GameControllerForManualDevelop.JoinablePrecision), -1, max: 2);
-        var (drag, dragText) = AddSlider(tuning.SceneObject, nameof(GameControllerForManualDevelop.DragTresHold), 1, max: 1);
+        var (snap, snapText) = AddSlider(
+            tuning.SceneObject,
+            nameof(GameControllerForManualDevelop.JoinablePrecision),
+            -1,
+            max: 2
+        );
+        var (drag, dragText) = AddSlider(
+            tuning.SceneObject,
+            nameof(GameControllerForManualDevelop.DragTresHold),
+            1,
+            max: 1
+        );
         (snap.Value, snapText.Value) = (board.JoinablePrecision, "Snap tolerance");
-        (drag.Value, dragText.Value) = (DragThresholderAdjuster.Instance.DragThresHoldValue * 2.54f / Screen.Dpi, "Drag threshold, in centimetres");
+        (drag.Value, dragText.Value) = (
+            DragThresholderAdjuster.Instance.DragThresHoldValue * 2.54f / Screen.Dpi,
+            "Drag threshold, in centimetres"
+        );
         tuning.SceneObject.IsActive = false;
 
         AddButton(bar, "Tuning", "Sliders", 1).Clicked += () =>
-            snap.SceneObject.IsActive = drag.SceneObject.IsActive = tuning.SceneObject.IsActive = !tuning.SceneObject.IsActive;
+            snap.SceneObject.IsActive =
+                drag.SceneObject.IsActive =
+                tuning.SceneObject.IsActive =
+                    !tuning.SceneObject.IsActive;
         var controller = new GameControllerForManualDevelop
         {
             PieceManager = board,
@@ -69,12 +88,18 @@ internal sealed class ManualPlayView : Component
     }
 
     private static Button AddButton(SceneObject bar, string name, string label, int place) =>
-        SampleUi.Wire(Ui.QuietButton(bar, name, sound: null), label).Sized(ButtonWidth, Height).At(Anchor.Left, place * (ButtonWidth + Theme.Gap));
+        SampleUi
+            .Wire(Ui.QuietButton(bar, name, sound: null), label)
+            .Sized(ButtonWidth, Height)
+            .At(Anchor.Left, place * (ButtonWidth + Theme.Gap));
 
     private static (Slider, Text) AddSlider(SceneObject card, string name, int side, float max)
     {
         float x = side * (SliderWidth + 3 * Theme.Gap) / 2;
         var text = Ui.Caption(card, name + "Text").At(Anchor.Top, x, -Theme.Gap / 2).Sized(SliderWidth, 3 * Theme.Gap);
-        return (Ui.Slider(card, name, 0, max).At(Anchor.Bottom, x, -Theme.Gap / 2).Sized(SliderWidth, 6 * Theme.Gap), text);
+        return (
+            Ui.Slider(card, name, 0, max).At(Anchor.Bottom, x, -Theme.Gap / 2).Sized(SliderWidth, 6 * Theme.Gap),
+            text
+        );
     }
 }

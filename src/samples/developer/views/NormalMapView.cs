@@ -6,23 +6,37 @@ namespace Jigsaw.Samples;
 /// <summary>Builds the normal-map generator's scene: the maps of the side shapes, and the 81 maps made of them.</summary>
 internal static class NormalMapView
 {
-    private const int Columns = 9;
+    private const int Columns = 6;
+    private const float MapSize = 15 * Theme.Gap;
 
     public static void Build()
     {
-        var page = new SamplePage("Normal maps", "The maps of three side shapes, composed into one for each of the 81 ways to give a piece four sides.");
+        var page = new SamplePage(
+            "Normal maps",
+            "Three side shapes, composed into a map for each of the 81 pieces that they make."
+        );
         var generator = new SceneObject(nameof(NormalMapGenerator)).Add(
             new NormalMapGenerator { normalTextureList = Sides("Normal"), alphaTextureList = Sides("Alpha") }
         );
         Show(generator.normalTextureList, Ui.Row(page.Panel, "Sides", 14 * Theme.Gap));
 
-        var sheet = Ui.Group(page.AddStage(), "Maps").Sized(76 * Theme.Gap, 76 * Theme.Gap);
-        sheet.Add(new GridLayout { Columns = Columns, Spacing = Theme.Gap / 2 });
+        var grid = new GridLayout
+        {
+            Columns = Columns,
+            RowHeight = MapSize,
+            Spacing = Theme.Gap / 2,
+            FitsHeight = true,
+        };
+        var sheet = Ui.ScrollList(page.AddStage(), "Maps", grid).Content.SceneObject;
         generator.SceneObject.Add(new AtStart(() => Show(generator.resultTextureList, sheet)));
     }
 
     private static Texture[] Sides(string kind) =>
-        [.. Enumerable.Range(0, NormalMapGenerator.EDGESHAPE_COUNT).Select(shape => Repeating($"Texture/Edge/{kind}{shape}"))];
+        [
+            .. Enumerable
+                .Range(0, NormalMapGenerator.EDGESHAPE_COUNT)
+                .Select(shape => Repeating($"Texture/Edge/{kind}{shape}")),
+        ];
 
     private static Texture Repeating(string path)
     {

@@ -2,12 +2,12 @@ using Jigsaw.Views;
 
 namespace Jigsaw.Samples;
 
-/// <summary>A sample's screen: a panel of controls, a stage for results beside it if wanted, and the log's last line.</summary>
+/// <summary>A sample's screen: a panel of controls, a stage for results beside it if wanted, and the log's last lines.</summary>
 internal sealed class SamplePage
 {
     private const float PanelWidth = 54 * Theme.Gap;
     private const float Margin = 4 * Theme.Gap;
-    private const float LogHeight = 6 * Theme.Gap;
+    private const float LogHeight = 9 * Theme.Gap;
 
     private readonly SceneObject _area;
 
@@ -18,11 +18,19 @@ internal sealed class SamplePage
         var strip = Ui.Box(canvas, "Log", Theme.Ink).Fill(top: -LogHeight).SceneObject;
         strip.Rect.AnchorMax = Anchor.BottomRight;
         var line = Ui.Label(strip, "Text", Theme.Caption with { Alignment = TextAlignment.Left }, Theme.Paper);
-        strip.Add(new LogLine(line.Fill(left: Margin, right: Margin)));
+        line.Value = "The log appears here.";
+        strip.Add(new LogLines(line.Fill(left: Margin, right: Margin)));
 
-        _area = Ui.Group(canvas, "Page").Fill(Margin, Margin, Margin, Margin + LogHeight);
+        _area = Ui.Group(canvas, "Page").Fill(Margin, Margin / 2, Margin, Margin / 2 + LogHeight);
         Panel = Ui.Panel(_area, "Panel").Sized(PanelWidth, 0);
-        Panel.Add(new VerticalLayout { Spacing = Theme.Gap, Padding = new(Theme.PanelPadding), FitsHeight = true });
+        Panel.Add(
+            new VerticalLayout
+            {
+                Spacing = Theme.Gap,
+                Padding = new(Theme.PanelPadding),
+                FitsHeight = true,
+            }
+        );
         Ui.Title(Panel, "Title").Value = title;
         Ui.Caption(Panel, "Description").Value = description;
         Ui.Group(Panel, "Space").Sized(0, Theme.Gap);

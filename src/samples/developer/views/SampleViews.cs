@@ -11,8 +11,16 @@ internal static class SampleViews
         var page = new SamplePage("Popups", "One popup of each standard kind.");
         var sample = new SceneObject(nameof(PopupSample)).Add<PopupSample>();
         page.AddButton(nameof(sample.ShowEmbaddedMessage), "Embedded message", sample.ShowEmbaddedMessage);
-        page.AddButton(nameof(sample.ShowEmbaddedOneButtonPopup), "Embedded, one button", sample.ShowEmbaddedOneButtonPopup);
-        page.AddButton(nameof(sample.ShowEmbaddedTwoButtonPopup), "Embedded, two buttons", sample.ShowEmbaddedTwoButtonPopup);
+        page.AddButton(
+            nameof(sample.ShowEmbaddedOneButtonPopup),
+            "Embedded, one button",
+            sample.ShowEmbaddedOneButtonPopup
+        );
+        page.AddButton(
+            nameof(sample.ShowEmbaddedTwoButtonPopup),
+            "Embedded, two buttons",
+            sample.ShowEmbaddedTwoButtonPopup
+        );
         page.AddButton(nameof(sample.ShowMessagePopup), "Message", sample.ShowMessagePopup);
         page.AddButton(nameof(sample.ShowOneButtonPopup), "One button", sample.ShowOneButtonPopup);
         page.AddButton(nameof(sample.ShowTwoButtonPopup), "Two buttons", sample.ShowTwoButtonPopup);
@@ -21,7 +29,7 @@ internal static class SampleViews
 
     public static void Tables()
     {
-        var page = new SamplePage("Data tables", "Reads the built-in tables, with the texts in Korean.");
+        var page = new SamplePage("Data tables", "Reads the built-in tables, in Korean.");
         var card = Ui.Panel(page.AddStage(), "Card").Sized(70 * Theme.Gap, 24 * Theme.Gap);
         var text = Ui.Label(card, nameof(DataTableSample.SampleText), Theme.Heading).Inset(Theme.PanelPadding);
         text.Value = "The text appears here.";
@@ -45,16 +53,33 @@ internal static class SampleViews
     public static void Pictures()
     {
         SampleSetUp.AddToScene();
-        var page = new SamplePage("Pictures", "Each press shows the next thumbnail, and downloads its full picture if need be.");
+        var page = new SamplePage(
+            "Pictures",
+            "Each press shows the next thumbnail, and downloads its full picture if need be."
+        );
         var sample = new SceneObject(nameof(ImageTest)).Add<ImageTest>();
-        sample._thumbnailImage = Picture(Ui.Group(page.Panel, "Thumbnail").Sized(0, 29 * Theme.Gap), nameof(sample._thumbnailImage), 46 * Theme.Gap).At(Anchor.Top);
-        sample._image = Picture(Ui.Panel(page.AddStage(), "Picture").Sized(94 * Theme.Gap, 58 * Theme.Gap), nameof(sample._image), 90 * Theme.Gap);
-        sample.SceneObject.Add(new ThumbnailFetch(page.AddMainButton(nameof(sample.LoadNextImage), "Next picture", sample.LoadNextImage)));
+        sample._thumbnailImage = Picture(
+                Ui.Group(page.Panel, "Thumbnail").Sized(0, 29 * Theme.Gap),
+                nameof(sample._thumbnailImage),
+                46 * Theme.Gap
+            )
+            .At(Anchor.Top);
+        sample._image = Picture(
+            Ui.Panel(page.AddStage(), "Picture").Sized(94 * Theme.Gap, 58 * Theme.Gap),
+            nameof(sample._image),
+            90 * Theme.Gap
+        );
+        sample.SceneObject.Add(
+            new ThumbnailFetch(page.AddMainButton(nameof(sample.LoadNextImage), "Next picture", sample.LoadNextImage))
+        );
     }
 
     public static void Bundles()
     {
-        var page = new SamplePage("Bundles", "The first press updates the sample catalogue's bundles. The second shows a card from one of them.");
+        var page = new SamplePage(
+            "Bundles",
+            "The first press updates the sample bundles. The second shows a card from one of them."
+        );
         page.AddStage();
         var sample = new AssetBundleSample
         {
@@ -72,7 +97,10 @@ internal static class SampleViews
     public static void Result()
     {
         SampleSetUp.AddToScene();
-        var page = new SamplePage("Result", "Reports a made-up clear to the analytics, the leaderboard and the achievements.");
+        var page = new SamplePage(
+            "Result",
+            "Reports a made-up clear to the analytics, the leaderboard and the achievements."
+        );
         var sample = new SceneObject(nameof(ResultUpdaterTest)).Add<ResultUpdaterTest>();
         sample._pieceCount = page.AddField(nameof(sample._pieceCount), "Pieces", "15");
         sample._totalPlayCount = page.AddField(nameof(sample._totalPlayCount), "Puzzles cleared", "1");
@@ -83,5 +111,16 @@ internal static class SampleViews
         page.AddMainButton(nameof(sample.OnTest), "Report", sample.OnTest);
     }
 
-    private static Image Picture(SceneObject parent, string name, float width) => Ui.Box(parent, name, Colour.White, Theme.Gap / 2).Sized(width, width * 3 / 5);
+    /// <summary>An image in the shape of a puzzle, which shows an icon while it has no sprite.</summary>
+    private static Image Picture(SceneObject parent, string name, float width)
+    {
+        var picture = Ui.Box(parent, name, Theme.Inset, Theme.Gap / 2).Sized(width, width * 3 / 5);
+        var placeholder = Ui.Icon(picture.SceneObject, "Placeholder", Icons.Picture, Theme.Rule, 8 * Theme.Gap);
+        picture.WatchFrames(() =>
+        {
+            placeholder.Enabled = picture.Sprite is null;
+            picture.Colour = picture.Sprite is null ? Theme.Inset : Colour.White;
+        });
+        return picture;
+    }
 }
