@@ -2,6 +2,8 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Jigsaw.Assets;
+using Jigsaw.Assets.Packing;
 
 namespace Jigsaw.Tests;
 
@@ -19,6 +21,8 @@ public enum ServerFault
 /// <summary>A real HTTP server on loopback, which serves a folder of its own and can be told to misbehave.</summary>
 public sealed class TestServer : IDisposable
 {
+    public const string BundlePath = "ZimraJigsaw/AssetBundle";
+
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource _closing = new();
 
@@ -45,6 +49,10 @@ public sealed class TestServer : IDisposable
         _listener.Dispose();
         Directory.Delete(Folder, recursive: true);
     }
+
+    /// <summary>Offers these bundles as the game's content.</summary>
+    internal void Publish(params BundleDraft[] bundles) =>
+        BundleFolder.Write(new RecipeOutput(Folder), BundlePath, $"{Address}/{BundlePath}", bundles);
 
     private async Task Accept()
     {

@@ -8,7 +8,7 @@ public sealed class BundleUpdateTests : ServedGame
 {
     private const string NotAllCached = "All the needed asset bundle wan't downloaded before.";
 
-    public BundleUpdateTests() => Publish(Draft("a"), Draft("sub/b"), Draft("c"));
+    public BundleUpdateTests() => Server.Publish(Draft("a"), Draft("sub/b"), Draft("c"));
 
     private string Cache => Game.App.Host.CacheFolder;
 
@@ -26,7 +26,7 @@ public sealed class BundleUpdateTests : ServedGame
         Update();
         Assert.Equal("CheckResourceInfo InitAssetBundleManager ResourceUpdate Done", Story());
 
-        Publish(Draft("a"), Draft("sub/b", "second"), Draft("c"));
+        Server.Publish(Draft("a"), Draft("sub/b", "second"), Draft("c"));
         Restart();
         Update();
         Assert.EndsWith("ResourceUpdate 0/1:sub/b % Done", Story());
@@ -144,7 +144,7 @@ public sealed class BundleUpdateTests : ServedGame
     [Fact]
     public void A_bundles_name_never_becomes_a_path_on_the_device()
     {
-        Publish(Draft("../../../escaped"));
+        Server.Publish(Draft("../../../escaped"));
 
         Assert.True(Update().IsDone);
 
@@ -155,7 +155,7 @@ public sealed class BundleUpdateTests : ServedGame
     [Fact]
     public void Stored_bundles_are_counted_and_go_with_their_last_reference_even_in_a_cycle()
     {
-        Publish(Draft("a", needs: "b"), Draft("b", needs: "a"), Draft("c"));
+        Server.Publish(Draft("a", needs: "b"), Draft("b", needs: "a"), Draft("c"));
         Update();
 
         Bundles.StoreAssetBundle("a");
@@ -174,7 +174,7 @@ public sealed class BundleUpdateTests : ServedGame
     [Fact]
     public void A_scene_is_loaded_from_its_bundle_which_is_released_afterwards()
     {
-        Publish(Draft("scenes", """[{ "name": "Stage" }]""", "Bonus.scene"));
+        Server.Publish(Draft("scenes", """[{ "name": "Stage" }]""", "Bonus.scene"));
         var patcher = new SceneObject("Patcher").Add(
             new AssetBundlePatcher
             {
@@ -202,7 +202,7 @@ public sealed class BundleUpdateTests : ServedGame
     [InlineData(true, "Game_Name")]
     public void Tables_come_from_their_bundle_unless_only_the_built_in_ones_are_wanted(bool builtInOnly, string name)
     {
-        Publish(Draft("jigsaw/datatable", "\n\n\n\n1,served\r\n", "GameTable.csv"));
+        Server.Publish(Draft("jigsaw/datatable", "\n\n\n\n1,served\r\n", "GameTable.csv"));
         Update();
 
         ResourceManager.Instance.Initialize(builtInOnly, "");

@@ -1,5 +1,4 @@
 using System.Text;
-using Jigsaw.Assets;
 using Jigsaw.Assets.Packing;
 using Jigsaw.Content;
 
@@ -8,12 +7,12 @@ namespace Jigsaw.Tests.Content;
 /// <summary>A base for tests that run the game against a small content server of their own.</summary>
 public abstract class ServedGame : IDisposable, AssetBundleUpdater.IUpdateEventHandler
 {
-    protected const string BundlePath = "ZimraJigsaw/AssetBundle";
+    protected const string BundlePath = TestServer.BundlePath;
 
     protected ServedGame()
     {
         Device.Settings["Content:Url"] = Server.Address + "/";
-        Publish();
+        Server.Publish();
         Restart();
     }
 
@@ -57,9 +56,6 @@ public abstract class ServedGame : IDisposable, AssetBundleUpdater.IUpdateEventH
         string file = "Note.txt",
         params string[] needs
     ) => new(name, new Dictionary<string, byte[]> { [file] = Encoding.UTF8.GetBytes(content) }, needs);
-
-    private protected void Publish(params BundleDraft[] bundles) =>
-        BundleFolder.Write(new RecipeOutput(Server.Folder), BundlePath, $"{Server.Address}/{BundlePath}", bundles);
 
     protected void Restart(Func<Host, Host>? adjust = null)
     {

@@ -1,3 +1,5 @@
+using System.Text;
+using Jigsaw.Assets.Packing;
 using Jigsaw.Content;
 using Jigsaw.Lobbies;
 using Jigsaw.Puzzle;
@@ -73,6 +75,32 @@ public sealed class BootTests
         game.Back();
         game.Click("LeftButton");
         Assert.True(game.App.IsQuitRequested);
+    }
+
+    [Theory]
+    [InlineData("GameText.csv", null)]
+    [InlineData("GameText.csv", "")]
+    [InlineData("GameText.csv", "\n\n\nYes,too,few\r\n")]
+    [InlineData("ThumbnailTable.csv", "rubbish")]
+    [InlineData("RewardTable.csv", "\n\n\n\nrubbish\r\n")]
+    public void A_broken_table_from_the_server_leaves_the_game_with_its_own(string file, string? content)
+    {
+        var tables = BundleDraft
+            .OfFiles("", Directory.GetFiles(Path.Join(TestAssets.Repository, "assets", "tables")))
+            .Files.ToDictionary();
+        tables["GameTable.csv"] = "\n\n\n\n1,served\r\n"u8.ToArray();
+        tables.Remove(file);
+        if (content is not null)
+            tables[file] = Encoding.UTF8.GetBytes(content);
+        using var server = new TestServer();
+        server.Publish(new BundleDraft(ResourceManager.DATA_ASSETBUNDLE, tables));
+        using var device = new TestDevice { Settings = { ["Content:Url"] = server.Address } };
+
+        using var game = TestLobby.AtMainTable(device);
+
+        Assert.True(AssetBundleManager.Instance.IsDownloadedAssetBundle(ResourceManager.DATA_ASSETBUNDLE));
+        Assert.Equal("Game_Name", GameTable.Get(1)?.NameStrID);
+        Assert.Contains("New Puzzle", game.Texts);
     }
 
     [Theory]

@@ -7,11 +7,12 @@ public sealed class GameDataManager : Singleton<GameDataManager>
 {
     private readonly GameDataGenerator _gameDataGenerator = new();
 
-    /// <summary>Replaces the tables. After a failure the game runs with the rows that were read.</summary>
-    public void Initialize(GameDataGenerator.LoadTextDel loadTextDel)
+    /// <summary>Replaces the tables. False when one is broken, or they leave nothing to play.</summary>
+    public bool Initialize(GameDataGenerator.LoadTextDel loadTextDel)
     {
         _gameDataGenerator.Unload();
-        _gameDataGenerator.Initialize(loadTextDel);
+        return _gameDataGenerator.Initialize(loadTextDel)
+            && CategoryTable.dicTable.Values.Any(category => category.GetThumbnailTableList().Any());
     }
 
     public void Destroy() => _gameDataGenerator.Unload();

@@ -68,13 +68,13 @@ public sealed class GameTextManager : Singleton<GameTextManager>
 
     public static string GetEmbaddedTextFormat(string tid, params object?[] args) => Fill(GetEmbaddedText(tid), args);
 
-    /// <summary>Switches to a language and replaces the texts.</summary>
-    public void Initialize(ELanguage language, GameTextGenerator.LoadTextDel loadTextDel)
+    /// <summary>Switches to a language and replaces the texts; false when they are broken or there are none.</summary>
+    public bool Initialize(ELanguage language, GameTextGenerator.LoadTextDel loadTextDel)
     {
         _gameTextGenerator.Unload();
         CurrentLanguage = language;
         Fonts.Language = language.ToTag();
-        _gameTextGenerator.Initialize(loadTextDel);
+        return _gameTextGenerator.Initialize(loadTextDel) && GameText.dicTable.Count > 0;
     }
 
     public void Destroy() => _gameTextGenerator.Unload();

@@ -100,8 +100,18 @@ public sealed partial class GameLoader : Component
     {
         SetCurrentUI(Words.Of("Msg_DataLoading"));
         yield return Wait.Frame;
-        GameDataManager.Instance.Initialize(ResourceManager.Instance.LoadGameDataDel);
-        GameTextManager.Instance.Initialize(GameConfig.Language, ResourceManager.Instance.LoadGameTextDel);
+        if (LoadTables(ResourceManager.Instance.LoadGameDataDel, ResourceManager.Instance.LoadGameTextDel))
+            yield break;
+
+        // Rows name texts, so both kinds of table come from the same source.
+        Log.Warning("The tables cannot be used, so the built-in ones are loaded.");
+        LoadTables(ResourceManager.LoadGameDataFromResourceDel, ResourceManager.LoadGameTextFromResourceDel);
+
+        static bool LoadTables(GameDataGenerator.LoadTextDel data, GameTextGenerator.LoadTextDel texts)
+        {
+            bool hasData = GameDataManager.Instance.Initialize(data);
+            return GameTextManager.Instance.Initialize(GameConfig.Language, texts) && hasData;
+        }
     }
 
     private IEnumerator<Wait> GameResourceRoutine()
