@@ -5,6 +5,8 @@ namespace Jigsaw.Engine;
 /// <summary>The downloaded bundles on disk, each kept under its address and its hash.</summary>
 public static class BundleCache
 {
+    private static string Folder => Path.Join(App.Current.Host.CacheFolder, "Bundles");
+
     public static bool Has(string url, BundleHash hash) =>
         SealedFile.IsSound(PathOf(url, hash), bytes => BundleHash.Of(bytes) == hash);
 
@@ -40,9 +42,26 @@ public static class BundleCache
         Job.Run(() => Read(path), outcome => onDone(outcome.Bundle?.Mount(), outcome.Error));
     }
 
+    /// <summary>Deletes what the cache holds of an address at any other hash.</summary>
+    public static void RemoveOtherVersions(string url, BundleHash hash)
+    {
+        string kept = PathOf(url, hash);
+        try
+        {
+            foreach (string file in Directory.GetFiles(Folder, $"{KeyOf(url)}-*"))
+                if (!file.StartsWith(kept, StringComparison.Ordinal))
+                    File.Delete(file);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // What stays behind only takes up room.
+        }
+    }
+
     // The address holds names that a server chose, so it is hashed and never becomes part of a path.
-    private static string PathOf(string url, BundleHash hash) =>
-        Path.Join(App.Current.Host.CacheFolder, "Bundles", $"{BundleHash.Of(Encoding.UTF8.GetBytes(url))}-{hash}");
+    private static BundleHash KeyOf(string url) => BundleHash.Of(Encoding.UTF8.GetBytes(url));
+
+    private static string PathOf(string url, BundleHash hash) => Path.Join(Folder, $"{KeyOf(url)}-{hash}");
 
     private static (Bundle? Bundle, string? Error) Read(string path)
     {

@@ -30,6 +30,7 @@ public sealed class BundleUpdateTests : ServedGame
         Restart();
         Update();
         Assert.EndsWith("ResourceUpdate 0/1:sub/b % Done", Story());
+        Assert.Equal(3, Directory.GetFiles(Path.Join(Cache, "Bundles")).Count(file => !file.EndsWith(".seal")));
 
         Restart(host => host with { Reachability = Reachability.None });
         Bundles.Initialize("");

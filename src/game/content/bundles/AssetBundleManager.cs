@@ -90,6 +90,10 @@ public sealed partial class AssetBundleManager : ComponentSingleton<AssetBundleM
             string json = _managementData.GetManagementJson();
             WholeFile.Write(ManagementFile, Encoding.UTF8.GetBytes(json + "\n"));
             Log.Info("Save Local Management to : {0}, {1}", ManagementFile, json);
+
+            // Only now, for until the file was replaced a start without a network needed the old versions.
+            foreach (string name in _managementData.HashCodeDic.Keys)
+                BundleCache.RemoveOtherVersions(UrlOf(name), GetHashCode(name));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
