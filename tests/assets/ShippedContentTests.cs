@@ -42,7 +42,7 @@ public sealed class ShippedContentTests : IDisposable
     }
 
     [Fact]
-    public void Every_sound_and_text_that_a_row_names_exists()
+    public void Every_sound_text_box_and_medal_that_a_row_names_exists()
     {
         var sounds = BGMSoundTable
             .dicTable.Values.Select(row => row.File)
@@ -50,9 +50,12 @@ public sealed class ShippedContentTests : IDisposable
         var texts = CategoryTable
             .dicTable.Values.Select(row => row.Category)
             .Concat(GameTable.dicTable.Values.Select(row => row.NameStrID));
+        var boxes = CategoryTable.dicTable.Values.Select(row => row.ImageBox);
 
         Assert.DoesNotContain(sounds, path => Resources.Load<AudioClip>(path) is null);
         Assert.DoesNotContain(texts, id => GameText.Get(id) is null);
+        Assert.DoesNotContain(boxes, path => Resources.Load<Texture>(path) is null);
+        Assert.DoesNotContain(DataExtension.CollectMedalAddr(), path => Resources.Load<Template>(path) is null);
     }
 
     [Fact]

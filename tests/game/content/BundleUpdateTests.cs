@@ -173,6 +173,23 @@ public sealed class BundleUpdateTests : ServedGame
     }
 
     [Fact]
+    public void A_template_is_copied_from_its_bundle_by_path()
+    {
+        const string Sign = """{ "rect": {}, "components": [{ "type": "Text", "value": "Hello" }] }""";
+        Server.Publish(Draft("ui/signs", Sign, "Sign.template"));
+        Update();
+        List<Text> handed = [];
+
+        var copy = ResourceLoader.CreateFromTemplateInBundle("ui/signs/Sign");
+        var text = ResourceLoader.CreateFromTemplateInBundle<Text>("ui/signs/Sign", handed.Add);
+
+        Assert.Equal(("Hello", "Hello"), (copy?.Get<Text>()?.Value, text?.Value));
+        Assert.NotSame(copy, Assert.Single(handed).SceneObject);
+        Assert.Null(ResourceLoader.LoadResourceFromAssetBundle<Texture>("ui/signs/Sign"));
+        Assert.Equal(3, Bundles.GetAssetBundleRef("ui/signs", out _)?.ReferencedCount);
+    }
+
+    [Fact]
     public void A_scene_is_loaded_from_its_bundle_which_is_released_afterwards()
     {
         Server.Publish(Draft("scenes", """[{ "name": "Stage" }]""", "Bonus.scene"));
