@@ -78,12 +78,13 @@ public sealed class BootTests
     }
 
     [Theory]
-    [InlineData("GameText.csv", null)]
-    [InlineData("GameText.csv", "")]
-    [InlineData("GameText.csv", "\n\n\nYes,too,few\r\n")]
-    [InlineData("ThumbnailTable.csv", "rubbish")]
-    [InlineData("RewardTable.csv", "\n\n\n\nrubbish\r\n")]
-    public void A_broken_table_from_the_server_leaves_the_game_with_its_own(string file, string? content)
+    [InlineData("Unused.csv", "rubbish", true)]
+    [InlineData("GameText.csv", null, false)]
+    [InlineData("GameText.csv", "", false)]
+    [InlineData("GameText.csv", "\n\n\nYes,too,few\r\n", false)]
+    [InlineData("ThumbnailTable.csv", "rubbish", false)]
+    [InlineData("RewardTable.csv", "\n\n\n\nrubbish\r\n", false)]
+    public void The_servers_tables_are_used_unless_one_of_them_is_broken(string file, string? content, bool areUsed)
     {
         var tables = BundleDraft
             .OfFiles("", Directory.GetFiles(Path.Join(TestAssets.Repository, "assets", "tables")))
@@ -98,8 +99,24 @@ public sealed class BootTests
 
         using var game = TestLobby.AtMainTable(device);
 
-        Assert.True(AssetBundleManager.Instance.IsDownloadedAssetBundle(ResourceManager.DATA_ASSETBUNDLE));
-        Assert.Equal("Game_Name", GameTable.Get(1)?.NameStrID);
+        Assert.Equal(areUsed ? "served" : "Game_Name", GameTable.Get(1)?.NameStrID);
+        Assert.Contains("New Puzzle", game.Texts);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("Bundles")]
+    public void Offline_a_damaged_cache_leaves_the_game_with_its_own_tables(string folder)
+    {
+        using var device = new TestDevice();
+        TestLobby.AtMainTable(device).Dispose();
+        foreach (string file in Directory.GetFiles(Path.Join(device.Folder, "cache", folder)))
+            File.WriteAllBytes(file, File.ReadAllBytes(file)[..^10]);
+
+        using var game = TestLobby.AtMainTable(device, host => host with { Reachability = Reachability.None });
+
+        Assert.True(AssetBundleManager.Instance.IsError);
+        Assert.NotEmpty(ThumbnailTable.dicTable);
         Assert.Contains("New Puzzle", game.Texts);
     }
 
