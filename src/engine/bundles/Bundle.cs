@@ -78,7 +78,9 @@ public sealed class Bundle
         return (scene.Build, App.Current.Catalogue.SceneNames.Count() + names.IndexOf(name));
     }
 
-    /// <summary>An asset of any loaded bundle. The latest comes first, for a bundle is loaded after those it needs.</summary>
+    /// <summary>
+    /// An asset of any loaded bundle. The latest comes first, for a bundle is loaded after those it needs.
+    /// </summary>
     internal static T? Find<T>(string name) =>
         Enumerable.Reverse(Mounted.Value).Select(bundle => bundle.TryLoad(name)).OfType<T>().FirstOrDefault();
 

@@ -10,7 +10,9 @@ public static class BundleCache
     public static bool Has(string url, BundleHash hash) =>
         SealedFile.IsSound(PathOf(url, hash), bytes => BundleHash.Of(bytes) == hash);
 
-    /// <summary>Downloads a bundle into the cache. It fails, and leaves nothing, unless the bytes have that hash.</summary>
+    /// <summary>
+    /// Downloads a bundle into the cache. It fails, and leaves nothing, unless the bytes have that hash.
+    /// </summary>
     public static Download Fetch(string url, BundleHash hash)
     {
         string path = PathOf(url, hash);
@@ -35,7 +37,9 @@ public static class BundleCache
         return bundle?.Mount();
     }
 
-    /// <summary>Loads a cached bundle in the background, and hands over either it or the reason for its failure.</summary>
+    /// <summary>
+    /// Loads a cached bundle in the background, and hands over either it or the reason for its failure.
+    /// </summary>
     public static void LoadLater(string url, BundleHash hash, Action<Bundle?, string?> onDone)
     {
         string path = PathOf(url, hash);

@@ -7,7 +7,9 @@ public sealed class BundleManifest
 {
     private readonly OrderedDictionary<string, (BundleHash Hash, string[] Needs)> _bundles = [];
 
-    /// <param name="json">An object that has, under each bundle's name, its "hash" and its direct "dependencies".</param>
+    /// <param name="json">
+    /// An object that has, under each bundle's name, its "hash" and its direct "dependencies".
+    /// </param>
     internal BundleManifest(JsonElement json)
     {
         foreach (var bundle in json.EnumerateObject())

@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Jigsaw.Engine;
 
-/// <summary>What a bundle's JSON says about one component. A value that is absent or malformed gives the fallback.</summary>
+/// <summary>
+/// What a bundle's JSON says about one component. A value that is absent or malformed gives the fallback.
+/// </summary>
 public sealed class PartSettings
 {
     private readonly JsonElement _json;

@@ -5,7 +5,9 @@ namespace Jigsaw.Engine;
 /// <summary>Starts downloads. Each of them ends, whatever the server does.</summary>
 public static class Http
 {
-    /// <summary>The address at which the shipped "content-server" folder is served, with no network and no port.</summary>
+    /// <summary>
+    /// The address at which the shipped "content-server" folder is served, with no network and no port.
+    /// </summary>
     public const string ShippedServer = "http://" + ShippedHost;
 
     internal const string ShippedHost = "content.invalid";
@@ -13,7 +15,8 @@ public static class Http
     private static readonly ProcessWide<Running> Downloads = new(() => []);
 
     /// <param name="digest">
-    /// Makes the result of the body, in the background like a <see cref="Job"/>. When it throws, the download has failed.
+    /// Makes the result of the body, in the background like a <see cref="Job"/>. When it throws, the download has
+    /// failed.
     /// </param>
     public static Download<T> Get<T>(string url, Func<byte[], T> digest)
         where T : class

@@ -2,7 +2,9 @@ using System.Net;
 
 namespace Jigsaw.Engine;
 
-/// <summary>Receives the body at one address, from a server or from the shipped folder, off the game's thread.</summary>
+/// <summary>
+/// Receives the body at one address, from a server or from the shipped folder, off the game's thread.
+/// </summary>
 internal sealed class Transfer(string url, Host host)
 {
     private const int LargestBody = 256 << 20;

@@ -2,7 +2,9 @@ using Jigsaw.Generic;
 
 namespace Jigsaw.Content;
 
-/// <summary>Decides where tables, thumbnails and full pictures come from: the build, the bundles or the picture cache.</summary>
+/// <summary>
+/// Decides where tables, thumbnails and full pictures come from: the build, the bundles or the picture cache.
+/// </summary>
 public sealed class ResourceManager : Singleton<ResourceManager>
 {
     public const string DATA_ASSETBUNDLE = "jigsaw/datatable";
@@ -32,7 +34,9 @@ public sealed class ResourceManager : Singleton<ResourceManager>
     private bool AreTablesBundled =>
         !_usingLocalResource && AssetBundleManager.Instance.IsDownloadedAssetBundle(DATA_ASSETBUNDLE);
 
-    /// <param name="usingLocalResource">Whether to take the built-in tables even when newer ones were downloaded.</param>
+    /// <param name="usingLocalResource">
+    /// Whether to take the built-in tables even when newer ones were downloaded.
+    /// </param>
     /// <param name="imageUrl">The server's folder of full pictures.</param>
     public void Initialize(bool usingLocalResource, string imageUrl)
     {

@@ -14,7 +14,9 @@ public sealed class RecyclingListTests : IDisposable
     private readonly TestApp _game = new();
     private NumberList _list = null!;
 
-    /// <summary>How far the list has scrolled, judged by where each cell is seen and what it shows. All must agree.</summary>
+    /// <summary>
+    /// How far the list has scrolled, judged by where each cell is seen and what it shows. All must agree.
+    /// </summary>
     private float Scrolled
     {
         get

@@ -3,7 +3,9 @@ using Jigsaw.Engine;
 
 namespace Jigsaw.Assets.Packing;
 
-/// <summary>Puts the tables and the pictures where the game looks for them: built in, or on the content server.</summary>
+/// <summary>
+/// Puts the tables and the pictures where the game looks for them: built in, or on the content server.
+/// </summary>
 internal sealed class Packer(Workshop workshop)
 {
     private const string Server = "content-server";
@@ -95,7 +97,9 @@ internal sealed class Packer(Workshop workshop)
                 )
         );
 
-    /// <summary>The developer samples' catalogue: one bundle of each folder that has files, named like its path.</summary>
+    /// <summary>
+    /// The developer samples' catalogue: one bundle of each folder that has files, named like its path.
+    /// </summary>
     private IEnumerable<Recipe> SampleCatalogue()
     {
         string root = Path.Combine(workshop.Repository, SampleBundles);

@@ -6,7 +6,9 @@ public sealed partial class AssetBundleManager
 {
     private OrderedDictionary<string, AssetBundleRef> Stored => _managementData.StoredAssetBundles;
 
-    /// <summary>Takes a reference to a cached bundle, first loading it and its dependencies in place if need be.</summary>
+    /// <summary>
+    /// Takes a reference to a cached bundle, first loading it and its dependencies in place if need be.
+    /// </summary>
     public void StoreAssetBundle(string name) => StoreAssetBundle(name, above: []);
 
     /// <summary>The same over several frames; <see cref="IsReady"/> tells the end.</summary>

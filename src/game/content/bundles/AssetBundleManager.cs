@@ -45,7 +45,9 @@ public sealed partial class AssetBundleManager : ComponentSingleton<AssetBundleM
 
     private static string ManagementFile => Path.Join(App.Current.Host.CacheFolder, "AssetBundleMngntData.dat");
 
-    /// <summary>Starts afresh: from the manifest in a folder on the server, or with no address from the last run's file.</summary>
+    /// <summary>
+    /// Starts afresh: from the manifest in a folder on the server, or with no address from the last run's file.
+    /// </summary>
     public void Initialize(string? uri = null)
     {
         StopAllRoutines();

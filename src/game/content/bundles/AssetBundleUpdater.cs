@@ -1,6 +1,8 @@
 namespace Jigsaw.Content;
 
-/// <summary>One update of the bundles: the catalogue, the manifest, the player's permission, then each download.</summary>
+/// <summary>
+/// One update of the bundles: the catalogue, the manifest, the player's permission, then each download.
+/// </summary>
 public sealed class AssetBundleUpdater(AssetBundleUpdater.IUpdateEventHandler? updateEventHandler)
 {
     private AssetBundleManager.AssetBundleWebRequest? _download;

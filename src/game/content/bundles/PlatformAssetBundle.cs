@@ -8,7 +8,9 @@ public static class PlatformAssetBundle
     public static string? GetPlatformFolderForAssetBundles() =>
         GetPlatformFolderForAssetBundles(App.Current.Host.Platform);
 
-    /// <summary>The name of a platform's folder on the server, and of the manifest in it; null when it has none.</summary>
+    /// <summary>
+    /// The name of a platform's folder on the server, and of the manifest in it; null when it has none.
+    /// </summary>
     public static string? GetPlatformFolderForAssetBundles(Platform platform) =>
         platform switch
         {

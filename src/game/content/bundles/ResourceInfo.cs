@@ -4,7 +4,9 @@ using static Jigsaw.Content.AssetBundleManager;
 
 namespace Jigsaw.Content;
 
-/// <summary>The server's catalogue of bundles and of the scenes in them, and which bundles are still to be downloaded.</summary>
+/// <summary>
+/// The server's catalogue of bundles and of the scenes in them, and which bundles are still to be downloaded.
+/// </summary>
 public sealed class ResourceInfo
 {
     private readonly List<AssetBundleInfo> _updatingAssetBundleList = [];

@@ -2,7 +2,9 @@ using Jigsaw.Generic;
 
 namespace Jigsaw.Content;
 
-/// <summary>Downloads the full pictures that are not built in, keeps them on disk, and hands out their textures.</summary>
+/// <summary>
+/// Downloads the full pictures that are not built in, keeps them on disk, and hands out their textures.
+/// </summary>
 public sealed class ImageManager
 {
     public const string EXT_IMAGE = "png";

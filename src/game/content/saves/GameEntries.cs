@@ -9,7 +9,9 @@ namespace Jigsaw.Content;
 /// </summary>
 internal sealed class GameEntries
 {
-    /// <summary>The game in each text that is known to be sound. The store hands back the very strings it was given.</summary>
+    /// <summary>
+    /// The game in each text that is known to be sound. The store hands back the very strings it was given.
+    /// </summary>
     private readonly ConditionalWeakTable<string, InGameSaveData> _gameIn = [];
 
     public static string StoreKey(int saveKey) => saveKey.ToString(CultureInfo.InvariantCulture);

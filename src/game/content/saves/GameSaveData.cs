@@ -1,6 +1,8 @@
 namespace Jigsaw.Content;
 
-/// <summary>All of the player's progress. The names and order of the members of every save record are its JSON.</summary>
+/// <summary>
+/// All of the player's progress. The names and order of the members of every save record are its JSON.
+/// </summary>
 public sealed record GameSaveData
 {
     /// <summary>The unfinished games, by ascending key.</summary>

@@ -23,7 +23,9 @@ public sealed partial class GameSaveLoadManager
 
     public void LoadAllGameData() => Load(keepStoredKeys: false);
 
-    /// <summary>Loads like <see cref="LoadAllGameData"/>, but each game keeps the key that its own entry names.</summary>
+    /// <summary>
+    /// Loads like <see cref="LoadAllGameData"/>, but each game keeps the key that its own entry names.
+    /// </summary>
     public void LoadAllGameDataFromCloud() => Load(keepStoredKeys: true);
 
     public void SaveAllGameDatatToFile() => Write(Games);

@@ -2,7 +2,9 @@ using Jigsaw.Generic;
 
 namespace Jigsaw.Content;
 
-/// <summary>Keeps the player's progress: unfinished games, clears, best scores and totals. This side is the memory.</summary>
+/// <summary>
+/// Keeps the player's progress: unfinished games, clears, best scores and totals. This side is the memory.
+/// </summary>
 public sealed partial class GameSaveLoadManager : Singleton<GameSaveLoadManager>
 {
     private const int MaxGameClearHistoryNum = 100;
@@ -10,7 +12,9 @@ public sealed partial class GameSaveLoadManager : Singleton<GameSaveLoadManager>
 
     private GameSaveData? _gameSaveData;
 
-    /// <summary>The main record. Its first use loads it, so that no write can put an empty one over the player's.</summary>
+    /// <summary>
+    /// The main record. Its first use loads it, so that no write can put an empty one over the player's.
+    /// </summary>
     public GameSaveData Data
     {
         get
@@ -63,7 +67,9 @@ public sealed partial class GameSaveLoadManager : Singleton<GameSaveLoadManager>
     public GameClearSaveData? LoadGameClearSaveHistoryData(int saveKey) =>
         Data.GameHistoryData.Find(clear => clear.SaveKey == saveKey);
 
-    /// <summary>Keeps a clear as the best score, in memory, unless there is a faster one or one with fewer moves.</summary>
+    /// <summary>
+    /// Keeps a clear as the best score, in memory, unless there is a faster one or one with fewer moves.
+    /// </summary>
     public void SaveGameClearBestScoreDataToFile(GameClearSaveData record)
     {
         var scores = Data.MaxScroeGameClearData;

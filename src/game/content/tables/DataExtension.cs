@@ -1,6 +1,8 @@
 namespace Jigsaw.Content;
 
-/// <summary>Queries over the data tables. Each sequence is in table order, and tests a row when it is reached.</summary>
+/// <summary>
+/// Queries over the data tables. Each sequence is in table order, and tests a row when it is reached.
+/// </summary>
 public static class DataExtension
 {
     public static bool IsEmbadded(this ThumbnailTable row) => row.IsEmbadded == 1;

@@ -1,6 +1,8 @@
 namespace Jigsaw.Content;
 
-/// <summary>The size of a puzzle. Saves hold the numbers and analytics events the names, so neither may change.</summary>
+/// <summary>
+/// The size of a puzzle. Saves hold the numbers and analytics events the names, so neither may change.
+/// </summary>
 public enum EDifficultyLevel
 {
     X15,

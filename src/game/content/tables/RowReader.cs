@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Jigsaw.Content;
 
-/// <summary>Hands out the fields of one row from left to right, and throws for one that is missing or malformed.</summary>
+/// <summary>
+/// Hands out the fields of one row from left to right, and throws for one that is missing or malformed.
+/// </summary>
 internal sealed class RowReader(string[] fields)
 {
     private int _next;

@@ -9,7 +9,9 @@ internal static class TableFormat
     public static IEnumerable<string> Rows(string text, int headerLines) =>
         text.Split('\n').Skip(headerLines).Where(line => line.Length > 0);
 
-    /// <summary>Cuts a line into fields. Only a comma or a CR ends one, so text after the last of them is dropped.</summary>
+    /// <summary>
+    /// Cuts a line into fields. Only a comma or a CR ends one, so text after the last of them is dropped.
+    /// </summary>
     public static string[] Split(string line)
     {
         List<string> fields = [];

@@ -8,7 +8,9 @@ public sealed class ThumbnailTable : DataRow<int, ThumbnailTable>
     /// <summary>The thumbnail: a resource path when built in, else its path within the bundles.</summary>
     public string ThumbnailAssetBundleName { get; set; } = "";
 
-    /// <summary>The full picture: a resource path when built in, else its path on the server and in the cache.</summary>
+    /// <summary>
+    /// The full picture: a resource path when built in, else its path on the server and in the cache.
+    /// </summary>
     public string ImageURL { get; set; } = "";
 
     /// <summary>1 when both pictures are built in.</summary>

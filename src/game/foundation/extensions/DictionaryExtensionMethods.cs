@@ -2,7 +2,9 @@ using Row = System.Collections.Generic.Dictionary<string, object?>;
 
 namespace Jigsaw.Generic;
 
-/// <summary>Typed reads of a map's values through their texts. What is missing or malformed reads as 0, false or "".</summary>
+/// <summary>
+/// Typed reads of a map's values through their texts. What is missing or malformed reads as 0, false or "".
+/// </summary>
 public static class DictionaryExtensionMethods
 {
     public static bool TryGetLong(this Row? map, string? key, out long result) => TryParse(map, key, out result);

@@ -1,6 +1,8 @@
 namespace Jigsaw.Generic;
 
-/// <summary>Finds and switches objects. A search downwards takes the object itself first, and inactive ones too.</summary>
+/// <summary>
+/// Finds and switches objects. A search downwards takes the object itself first, and inactive ones too.
+/// </summary>
 public static class SceneObjectExtensionMethods
 {
     public static void SetActive(this SceneObject? target, bool value)

@@ -18,7 +18,9 @@ public partial class InfiniteScrollViewUI : IWheelHandler
     private Routine? _wheelRoutine;
     private float _wheelDistanceLeft;
 
-    /// <summary>When false, the scroll rect leaves the content where it is, and a drag means nothing to the list.</summary>
+    /// <summary>
+    /// When false, the scroll rect leaves the content where it is, and a drag means nothing to the list.
+    /// </summary>
     private bool FollowsPointer => _scrollRect is { IsRunning: true, Vertical: true };
 
     public void BeginCheckScrollMoving()

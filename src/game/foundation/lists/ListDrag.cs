@@ -1,6 +1,8 @@
 namespace Jigsaw.Generic;
 
-/// <summary>Passes a drag on to a list's scroll rect and then to the list, and measures the speed of its release.</summary>
+/// <summary>
+/// Passes a drag on to a list's scroll rect and then to the list, and measures the speed of its release.
+/// </summary>
 internal sealed class ListDrag(InfiniteScrollBaseParm list)
 {
     /// <summary>A pointer that is released this soon after its last move counts as still moving.</summary>

@@ -12,7 +12,9 @@ public sealed class FileLoggerHandler : ILogHandler
     private StreamWriter? _file;
     private bool _enableFlag;
 
-    /// <param name="enableFlag">When false no file is opened, so that enabling the handler later writes nothing.</param>
+    /// <param name="enableFlag">
+    /// When false no file is opened, so that enabling the handler later writes nothing.
+    /// </param>
     public FileLoggerHandler(string name, bool enableFlag)
     {
         Log.Received += LogCallBackProcedure;

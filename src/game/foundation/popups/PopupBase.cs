@@ -31,7 +31,9 @@ public abstract class PopupBase : InitializableComponent, IPoolable<EPopup>
         set => _dimmerObj?.IsActive = value;
     }
 
-    /// <summary>True from the start of a hide until the next showing. Such a popup takes no clicks and no second hide.</summary>
+    /// <summary>
+    /// True from the start of a hide until the next showing. Such a popup takes no clicks and no second hide.
+    /// </summary>
     public bool IsHiding
     {
         get;
@@ -112,7 +114,9 @@ public abstract class PopupBase : InitializableComponent, IPoolable<EPopup>
         _controls = SceneObject.Get<UiGroup>() ?? SceneObject.Add<UiGroup>();
     }
 
-    /// <summary>Takes the record of a showing. An override runs this first, and then reads its own kind of record.</summary>
+    /// <summary>
+    /// Takes the record of a showing. An override runs this first, and then reads its own kind of record.
+    /// </summary>
     protected virtual void InitializeWithParam(InitParamBase param)
     {
         InitComponentOnce();

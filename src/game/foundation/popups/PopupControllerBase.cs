@@ -31,7 +31,9 @@ public abstract class PopupControllerBase<T> : ComponentSingleton<T>
 
     public virtual void Clear() { }
 
-    /// <summary>Destroys the pooled popups and the controller. The next one needs <see cref="Initialize"/> again.</summary>
+    /// <summary>
+    /// Destroys the pooled popups and the controller. The next one needs <see cref="Initialize"/> again.
+    /// </summary>
     public void Destroy()
     {
         _popupFactory.Destroy();

@@ -1,6 +1,8 @@
 namespace Jigsaw.Views;
 
-/// <summary>Shows the busy indicator as a bare spinner, and on its sheet of paper only while it has something to say.</summary>
+/// <summary>
+/// Shows the busy indicator as a bare spinner, and on its sheet of paper only while it has something to say.
+/// </summary>
 internal sealed class IndicatorLook(Image spinner, SceneObject[] sheet, Text[] lines) : Component
 {
     protected override void OnLateUpdate()

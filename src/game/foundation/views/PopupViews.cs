@@ -34,7 +34,9 @@ public static class PopupViews
     public static void AddPopup(this Catalogue catalogue, EPopup kind, Action<SceneObject> build) =>
         catalogue.AddUiTemplate($"{PopupController.TemplateFolder}/{kind}", build);
 
-    /// <summary>Gives a popup its dimmer, its panel and its animations. The result is the panel, still to be sized.</summary>
+    /// <summary>
+    /// Gives a popup its dimmer, its panel and its animations. The result is the panel, still to be sized.
+    /// </summary>
     public static SceneObject Frame(SceneObject root)
     {
         Ui.Cover(root.Fill(), PopupBase.DIMMER_NAME, Theme.Dimmer);

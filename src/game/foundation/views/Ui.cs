@@ -1,6 +1,8 @@
 namespace Jigsaw.Views;
 
-/// <summary>The widgets that every screen is made of. Each is named by its caller and placed with <see cref="Placing"/>.</summary>
+/// <summary>
+/// The widgets that every screen is made of. Each is named by its caller and placed with <see cref="Placing"/>.
+/// </summary>
 public static partial class Ui
 {
     /// <summary>A scene's main canvas, tagged "MainCanvas", with the "EventSystem" beside it.</summary>
@@ -89,7 +91,9 @@ public static partial class Ui
         return spinner;
     }
 
-    /// <summary>A thin track; the result is its filling, whose <see cref="Image.FillAmount"/> shows the progress.</summary>
+    /// <summary>
+    /// A thin track; the result is its filling, whose <see cref="Image.FillAmount"/> shows the progress.
+    /// </summary>
     public static Image ProgressBar(SceneObject parent, string name, Colour track, Colour filling) =>
         Backing(Box(parent, name, track, Theme.Corner).Sized(0, Theme.Gap).SceneObject, "Filling", filling);
 
