@@ -199,4 +199,31 @@ public sealed class SdkTestAppTests
         using var app = new SdkTester(device: device);
         Assert.Contains(member, app.LogText);
     }
+
+    [Fact]
+    public void A_toggle_follows_clicks_and_its_caller_but_not_while_a_request_waits()
+    {
+        using var app = new SdkTester("SdkTestGameCenter");
+        var screen = new SceneObject("Screen").Add<ToggleScreen>();
+        app.Step();
+
+        app.Use("Option");
+        Assert.True(screen.IsOn);
+
+        screen.IsOn = false;
+        Utils.RequestedAPI = true;
+        app.Click("Option");
+        Assert.False(screen.IsOn || app.Find("Option").Get<Toggle>()!.IsOn);
+    }
+
+    private sealed class ToggleScreen : GuiComponent
+    {
+        public bool IsOn { get; set; }
+
+        protected override void OnGui()
+        {
+            UIUtils.SetScreenDefaultResoulution();
+            IsOn = UIUtils.SettingToggle("Option", IsOn);
+        }
+    }
 }
