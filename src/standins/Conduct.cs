@@ -1,6 +1,6 @@
 namespace Jigsaw.StandIns;
 
-/// <summary>How a stand-in behaves. The faulty ways bring the game's alerts and failure paths into the window.</summary>
+/// <summary>How a stand-in behaves. The faulty ways bring out the game's alerts and failure paths.</summary>
 internal enum Conduct
 {
     Working,

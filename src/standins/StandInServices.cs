@@ -3,7 +3,7 @@ using Jigsaw.Services;
 
 namespace Jigsaw.StandIns;
 
-/// <summary>Puts a stand-in behind every outside service that the game calls. None of them sends anything anywhere.</summary>
+/// <summary>Puts a stand-in behind every outside service of the game. None sends anything anywhere.</summary>
 public static class StandInServices
 {
     /// <summary>Call once the engine runs and before the first scene loads.</summary>

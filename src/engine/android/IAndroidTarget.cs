@@ -1,6 +1,6 @@
 namespace Jigsaw.Engine;
 
-/// <summary>What lies behind an <see cref="AndroidHandle"/>: the static side of a class, or one of its objects.</summary>
+/// <summary>What lies behind an <see cref="AndroidHandle"/>: a class's static side, or an object.</summary>
 public interface IAndroidTarget
 {
     /// <summary>The method of a class that makes an object of it, and gives that object's target.</summary>

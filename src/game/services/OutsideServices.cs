@@ -2,7 +2,7 @@ using Jigsaw.GPGS;
 
 namespace Jigsaw.Services;
 
-/// <summary>The client libraries of the outside services, which the application supplies before the first scene.</summary>
+/// <summary>The outside services' clients, which the application supplies before the first scene.</summary>
 public sealed record OutsideServices(IPlayGames PlayGames, IAnalyticsService Analytics, IAttributionService Attribution)
 {
     private static readonly ProcessWide<OutsideServices?> Supplied = new();

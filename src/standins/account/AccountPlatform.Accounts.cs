@@ -104,7 +104,7 @@ internal sealed partial class AccountPlatform
         return DisconnectFromGames();
     }
 
-    /// <summary>Leaving the provider of the login ends it; leaving any other only takes that one off the account.</summary>
+    /// <summary>Leaving the login's provider ends the login; any other is only taken off the account.</summary>
     private JsonObject SignOutOf(string partner) =>
         partner == Login.Partner ? SignOut()
         : Own.Partners.Remove(partner) ? Reply.Success(Describe(Own))
@@ -126,7 +126,9 @@ internal sealed partial class AccountPlatform
         return Enter(Own, partner);
     }
 
-    /// <summary>A provider with an account of its own leaves the link pending: a guest is told to merge, anyone else to load.</summary>
+    /// <summary>
+    /// A provider with an account of its own leaves the link pending: a guest is told to merge, anyone else to load.
+    /// </summary>
     private JsonObject AddPartner(string partner)
     {
         if (Own.Partners.Contains(partner))
@@ -143,7 +145,7 @@ internal sealed partial class AccountPlatform
         return Reply.FromServer(isGuest ? MULTI_LOGIN_AVAILABLE_MERGE : MULTI_LOGIN_AVAILABLE_LOAD, Describe(other));
     }
 
-    /// <summary>The signed-in account's content and providers go over to the other, whose number they share from now on.</summary>
+    /// <summary>Moves the signed-in account's content and providers to the other, and signs in to that.</summary>
     private JsonObject Overwrite(Account other)
     {
         other.Partners.AddRange([.. Own.Partners]);

@@ -1,6 +1,6 @@
 namespace Jigsaw.StandIns;
 
-/// <summary>All that the account platform remembers from run to run. Providers are named by their partner codes.</summary>
+/// <summary>What the account platform remembers from run to run. Providers go by their partner codes.</summary>
 internal sealed class PlatformRecord
 {
     public int LastAccountNumber { get; set; } = 100_000;

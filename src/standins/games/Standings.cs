@@ -1,6 +1,6 @@
 namespace Jigsaw.StandIns;
 
-/// <summary>Keeps the scores and achievements, whether they come from the game or through the account platform.</summary>
+/// <summary>Keeps the scores and achievements, from the game and from the account platform alike.</summary>
 internal sealed class Standings
 {
     private const int ScoresKept = 10;

@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace Jigsaw.StandIns;
 
-/// <summary>Writes down the notifications that the device would be asked to show. It is the class and its object in one.</summary>
+/// <summary>
+/// Writes down the notifications that the device would be asked to show. It is the class and its object in one.
+/// </summary>
 internal sealed class NotificationJournal : IAndroidTarget
 {
     public object? Call(string method, object?[] arguments)

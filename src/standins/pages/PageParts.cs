@@ -7,7 +7,7 @@ namespace Jigsaw.StandIns;
 /// <summary>The texts and widgets that several pages share.</summary>
 internal static class PageParts
 {
-    /// <summary>A text in the player's language. A sample scene may not have loaded the texts, which is then done here.</summary>
+    /// <summary>A text in the player's language. Loads the texts first where a sample scene has not.</summary>
     public static string Words(string id, params object[] values)
     {
         var texts = GameTextManager.Instance;
@@ -28,7 +28,7 @@ internal static class PageParts
 
     public static string ModeName(int rotation) => Words(rotation == 0 ? "Service_Upright" : "Service_Turning");
 
-    /// <summary>A scrolling list whose items fill the room, with the thumb in the margin beside it. Items go into the result.</summary>
+    /// <summary>A scrolling list that fills the room, with its thumb in the margin. Gives the content.</summary>
     public static SceneObject AddList(SceneObject room, Layout? layout = null) =>
         Ui.ScrollList(room, "List", layout).Fill(right: -2 * Theme.Gap).Content.SceneObject;
 

@@ -1,6 +1,6 @@
 namespace Jigsaw.StandIns;
 
-/// <summary>The canvas of the stand-ins' pages, over everything else. The back key closes the top page and goes no further.</summary>
+/// <summary>The canvas of the stand-ins' pages, over all else. The back key only closes the top page.</summary>
 internal sealed class SheetStack : Component
 {
     /// <summary>Narrower than the game's canvas, so that a page is still large on an upright screen.</summary>

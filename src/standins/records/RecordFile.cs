@@ -3,7 +3,7 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Jigsaw.StandIns;
 
-/// <summary>A record that lasts from run to run as a JSON file. A damaged file is put aside, and the record starts anew.</summary>
+/// <summary>A record that lasts from run to run as a JSON file. A damaged file is put aside.</summary>
 internal sealed class RecordFile<T>(string name, JsonTypeInfo<T> format)
     where T : class, new()
 {
@@ -14,7 +14,7 @@ internal sealed class RecordFile<T>(string name, JsonTypeInfo<T> format)
 
     private string Path => RecordFolder.PathOf($"{name}.json");
 
-    /// <summary>Writes the changes made to <see cref="Value"/>. When that fails, they are undone and the result is false.</summary>
+    /// <summary>Writes the changes to <see cref="Value"/>; false, with them undone, when that fails.</summary>
     public bool Save()
     {
         byte[] bytes = JsonSerializer.SerializeToUtf8Bytes(Value, format);

@@ -33,7 +33,7 @@ internal static partial class RecordFolder
         }
     }
 
-    /// <summary>Adds a line of JSON to a journal. An entry that cannot be written is dropped, as a service may.</summary>
+    /// <summary>Adds a line of JSON to a journal. An entry that cannot be written is dropped.</summary>
     public static void Append(string journal, JsonObject entry)
     {
         entry.Insert(0, "time", Time.LocalDate.ToString("s"));

@@ -2,7 +2,7 @@ using com.harlox.quarn.plugin;
 
 namespace Jigsaw.Tests.Services;
 
-/// <summary>Takes the place of the SDK's Android library: notes every call, and answers as the test has scripted.</summary>
+/// <summary>Takes the place of the SDK's Android library: notes every call, and answers as scripted.</summary>
 internal sealed class ScriptedSdk : IAndroidTarget
 {
     public const string SignedIn = """{"ResultCode":1,"Response":{"return_code":1,"game_account_no":77}}""";

@@ -3,7 +3,7 @@ using Jigsaw.Services;
 
 namespace Jigsaw.Tests.Services;
 
-/// <summary>A run with the SDK's receiver in its scene, whose login alerts are only noted and whose settings can change.</summary>
+/// <summary>A run with the SDK's receiver, in which login alerts are only noted and settings can change.</summary>
 internal sealed class ServicesApp : TestApp
 {
     public ServicesApp(TestDevice? device = null)

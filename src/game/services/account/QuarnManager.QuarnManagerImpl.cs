@@ -118,7 +118,7 @@ public sealed partial class QuarnManager
                 }
             );
 
-        /// <summary>Keeps the account of a successful login. A success that names no account becomes a failure.</summary>
+        /// <summary>Keeps the account of a successful login. A success that names none is a failure.</summary>
         private QuarnJSONResult TakeLogin(QuarnJSONResult answer)
         {
             if (answer.SignedInAccount() is not int account)

@@ -4,7 +4,7 @@ using static Jigsaw.Services.QuarnSupport;
 
 namespace Jigsaw.Services;
 
-/// <summary>The game's one entry to the account platform. Every operation answers once; a failure is an answer too.</summary>
+/// <summary>The game's one entry to the account platform. Every operation answers once, even on failure.</summary>
 public sealed partial class QuarnManager : ComponentSingleton<QuarnManager>
 {
     private readonly QuarnManagerImpl _quarnManagerImpl = AllocAll();
@@ -35,7 +35,7 @@ public sealed partial class QuarnManager : ComponentSingleton<QuarnManager>
     public int GameAccountNumber => _quarnManagerImpl.AccountNumber;
     public LoginProviderType LoginProvider => _quarnManagerImpl.ProviderFor(_loginType);
 
-    /// <summary>After a failure that the player did not cause, the SDK is left alone until <see cref="Logout"/>.</summary>
+    /// <summary>After a failure that is not the player's, the SDK rests until <see cref="Logout"/>.</summary>
     internal bool IsInvalidStatus
     {
         get

@@ -6,7 +6,7 @@ namespace Jigsaw.Services;
 /// <summary>Calls the SDK for someone who is waiting, and who must not be left so.</summary>
 internal static class QuarnRequest
 {
-    /// <summary>Gives an answer that has a result code: a request that raises, or an answer without one, is a failure.</summary>
+    /// <summary>Always answers with a result code: an error, or an answer without a code, is a failure.</summary>
     public static void Send(Action<Action<QuarnJSONResult>> request, Action<QuarnJSONResult>? onAnswer)
     {
         if (!Try(() => request(Reply)))

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Jigsaw.Services;
 
-/// <summary>Something that the attribution service is told of, named by one of <see cref="AttributionEventToken"/>.</summary>
+/// <summary>An event for the attribution service, named by an <see cref="AttributionEventToken"/>.</summary>
 public sealed record AttributionEvent(string Token, params (string Name, string Value)[] PartnerParameters)
 {
     /// <summary>Tracks the sign-in to the account platform that has just succeeded.</summary>

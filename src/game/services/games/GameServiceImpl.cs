@@ -3,7 +3,7 @@ using static Jigsaw.GameService.Common.GameServiceCommon;
 
 namespace Jigsaw.Services;
 
-/// <summary>Leaderboards, achievements and the cloud saved game. Whatever needs a signed-in player signs in first.</summary>
+/// <summary>Leaderboards, achievements and the cloud saved game. Whatever needs a player signs in first.</summary>
 public abstract class GameServiceImpl
 {
     private static readonly ProcessWide<ISocialPlatform?> Activated = new();
@@ -30,7 +30,9 @@ public abstract class GameServiceImpl
 
     public virtual void Logout() { }
 
-    /// <summary>Opens one leaderboard, or without an id all. <paramref name="onLogin"/> runs however the sign-in ends.</summary>
+    /// <summary>
+    /// Opens one leaderboard, or without an id all. <paramref name="onLogin"/> runs however the sign-in ends.
+    /// </summary>
     public abstract void ShowLeaderBoard(string? id, Action? onLogin);
 
     public abstract void SaveToCloud(string dataToSave, string filename, Action<EResult>? onFinish);

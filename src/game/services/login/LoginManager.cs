@@ -42,7 +42,7 @@ public abstract class LoginManager
 
     private bool HasPolicy => LoginEnabledKey.Length > 0;
 
-    /// <summary>Takes the actions that show the alerts. The last is never run; see <see cref="ShowLoginFailed"/>.</summary>
+    /// <summary>Takes the actions that show the alerts. The last one is never run.</summary>
     public void Initialize(
         Action? showLoginRetryAction,
         Action? showLoginNeededAction,
@@ -110,7 +110,7 @@ public abstract class LoginManager
 
     public void ClearAlertCondition() => _showingAlert = null;
 
-    /// <summary>Starts a sign-in if the player allows it, now or when asked. One who was asked is offered no retry.</summary>
+    /// <summary>Starts a sign-in if the player allows it, now or when asked; once asked, there is no retry.</summary>
     /// <param name="attempt">Takes whether it may offer a retry.</param>
     internal void AttemptIfAllowed(bool neededAlert, Action<bool> attempt, Action onDisabled)
     {

@@ -4,7 +4,7 @@ using Answer = System.Action<com.harlox.quarn.plugin.QuarnJSONResult>;
 
 namespace com.harlox.quarn.plugin;
 
-/// <summary>Takes the SDK's answers, which come as messages by name, and hands each to the callback in its slot.</summary>
+/// <summary>Takes the SDK's answers, which come as messages by name, and hands each to its callback.</summary>
 public sealed class QuarnCallBackObject : Component
 {
     /// <summary>The name of the scene object to which the SDK sends its messages.</summary>

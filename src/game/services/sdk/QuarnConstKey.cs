@@ -1,6 +1,6 @@
 namespace com.harlox.quarn.plugin;
 
-/// <summary>The keys of the client configuration and of the policy answer, and the names of providers and stores.</summary>
+/// <summary>The keys of the client configuration and the policy answer; the names of providers and stores.</summary>
 public static class QuarnConstKey
 {
     public const string kCLIENT_ID = "CLIENT_ID";

@@ -1,6 +1,6 @@
 namespace com.harlox.quarn.plugin;
 
-/// <summary>Result codes. Those above <see cref="SDK_ERROR_OFFSET"/> come from the device, the others from the server.</summary>
+/// <summary>Result codes: the device's above <see cref="SDK_ERROR_OFFSET"/>, the server's below.</summary>
 public static class QuarnError
 {
     // General

@@ -14,7 +14,7 @@ public static partial class QuarnJson
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    /// <summary>A member whose key ends in "_SECRET". A pattern rather than a parser, so that a broken text is safe too.</summary>
+    /// <summary>A member whose key ends in "_SECRET". Not a parser, so that a broken text is safe too.</summary>
     [GeneratedRegex("""(?<key>_SECRET"\s*:\s*)(?:"(?:\\.|[^"\\])*"?|[^,}]*)""")]
     private static partial Regex SecretMember { get; }
 
