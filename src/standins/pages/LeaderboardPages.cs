@@ -93,7 +93,7 @@ internal static class LeaderboardPages
         Ui.Label(words, "Mode", Theme.Caption.Aligned(TextAlignment.Left), Theme.QuietInk)
             .Fill(top: 3.5f * Theme.Gap)
             .Value = board.Mode;
-        AddValue(tile, hasScore ? board.Format(board.Scores[0]) : "–:––", hasScore ? Theme.Ink : Theme.Rule);
+        AddValue(tile, hasScore ? board.Format(board.Scores[0]) : "—", hasScore ? Theme.Ink : Theme.Rule);
 
         var button = Ui.Shown(tile.Add<Button>(), mood => face.Colour = mood.Shade(Theme.Inset));
         tile.Add(new ButtonEffectSound(ButtonEffectSound.Positive));

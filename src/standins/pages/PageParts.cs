@@ -16,7 +16,9 @@ internal static class PageParts
         return texts.GetTextFormat(id, values);
     }
 
-    public static string Day(DateTime date) => date.ToString("yyyy/MM/dd", CultureInfo.InvariantCulture);
+    /// <summary>The day in the device's short form, less the name of the era, for which a medal has no room.</summary>
+    public static string Day(DateTime date) =>
+        date.ToString(DateTimeFormatInfo.CurrentInfo.ShortDatePattern.Trim('g', ' '));
 
     public static TextStyle Aligned(this TextStyle style, TextAlignment alignment) =>
         style with
