@@ -124,7 +124,6 @@ public sealed class QuarnManagerTests : IDisposable
     [InlineData("getPolicyUrl", "no JSON", true)]
     [InlineData("getPolicyUrl", """{"servicePolicy":3}""", true)]
     [InlineData("initialize", "{}", false)]
-    [InlineData("initialize", """{"ResultCode":1,"is_open":false}""", false)]
     public void Initialising_answers_whatever_the_SDK_says(string method, string outcome, bool succeeds)
     {
         _sdk.Script[method] = outcome;
@@ -133,6 +132,16 @@ public sealed class QuarnManagerTests : IDisposable
             (succeeds, succeeds, succeeds),
             (_app.Initialise().isSuccess(), Manager.IsOpen, Manager.IsInitialized)
         );
+    }
+
+    [Fact]
+    public void A_service_that_is_not_open_fails_the_initialisation_and_tells_why()
+    {
+        _sdk.Script["initialize"] = """{"ResultCode":1,"is_open":false,"message":"Back at five"}""";
+
+        Assert.Same(JSONRESULT_FAIL, _app.Initialise());
+        Assert.False(Manager.IsOpen || Manager.IsInitialized);
+        Assert.Equal(["Back at five"], _app.Alerts);
     }
 
     [Fact]
