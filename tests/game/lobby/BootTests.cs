@@ -1,5 +1,4 @@
 using System.Text;
-using Jigsaw.Assets.Packing;
 using Jigsaw.Content;
 using Jigsaw.Lobbies;
 using Jigsaw.Puzzle;

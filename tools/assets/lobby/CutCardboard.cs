@@ -24,14 +24,35 @@ internal static class CutCardboard
     ];
 
     /// <summary>A puzzle that is two thirds done.</summary>
-    public static Painter Joined()
+    public static Painter Joined() => Board((row, column) => Placed[row][column] == '#');
+
+    /// <summary>A whole puzzle with no picture on it.</summary>
+    public static Painter Blank()
+    {
+        var painter = Board((_, _) => true);
+        painter.Fill(Box(0, 0, painter.Sheet.Width, painter.Sheet.Height), Colours.Rgb(0xF0E2C6).Faded(0.6f));
+        return painter;
+    }
+
+    /// <summary>A row of single pieces, each in a square of two cells.</summary>
+    public static Painter Loose()
+    {
+        var painter = new Painter(LoosePieces * 2 * Cell, 2 * Cell, seed: 1);
+        painter.Piece(new(Cell, Cell), Side.Tab, Side.Blank, Side.Tab, Side.Blank);
+        painter.Piece(new(3 * Cell, Cell), Side.Tab, Side.Tab, Side.Blank, Side.Blank);
+        painter.Piece(new(5 * Cell, Cell), Side.Blank, Side.Tab, Side.Tab, Side.Tab);
+        painter.Piece(new(7 * Cell, Cell), Side.Tab, Side.Blank, Side.Wall, Side.Blank);
+        return painter;
+    }
+
+    private static Painter Board(Func<int, int, bool> isPlaced)
     {
         var (rows, columns) = (Placed.Length, Placed[0].Length);
         var painter = new Painter(columns * Cell, rows * Cell, seed: 1);
         for (int row = 0; row < rows; row++)
         for (int column = 0; column < columns; column++)
         {
-            if (Placed[row][column] == '.')
+            if (!isPlaced(row, column))
                 continue;
 
             var (upright, across) = (row + column) % 2 == 0 ? (Side.Tab, Side.Blank) : (Side.Blank, Side.Tab);
@@ -44,17 +65,6 @@ internal static class CutCardboard
             );
         }
 
-        return painter;
-    }
-
-    /// <summary>A row of single pieces, each in a square of two cells.</summary>
-    public static Painter Loose()
-    {
-        var painter = new Painter(LoosePieces * 2 * Cell, 2 * Cell, seed: 1);
-        painter.Piece(new(Cell, Cell), Side.Tab, Side.Blank, Side.Tab, Side.Blank);
-        painter.Piece(new(3 * Cell, Cell), Side.Tab, Side.Tab, Side.Blank, Side.Blank);
-        painter.Piece(new(5 * Cell, Cell), Side.Blank, Side.Tab, Side.Tab, Side.Tab);
-        painter.Piece(new(7 * Cell, Cell), Side.Tab, Side.Blank, Side.Wall, Side.Blank);
         return painter;
     }
 

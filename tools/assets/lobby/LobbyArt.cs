@@ -11,6 +11,7 @@ internal static class LobbyArt
             Sheet("Lobby/Wallpaper", () => new Wallpaper()),
             Sheet("Lobby/JoinedPieces", CutCardboard.Joined),
             Sheet("Lobby/LoosePieces", CutCardboard.Loose),
+            Sheet("Lobby/BlankPuzzle", CutCardboard.Blank),
         ];
 
     private static Recipe Sheet(string path, Func<Painter> paint) =>

@@ -25,13 +25,16 @@ public sealed class PuzzleBox : InitializableComponent, IInspectable
     /// <summary>The unfinished game that the box stands for, if it stands for one.</summary>
     public int SaveDataKey { get; private set; } = InvalidDefine.InvalidValue;
 
+    /// <summary>Stands in for a thumbnail whose bundle has never been downloaded.</summary>
+    private static Texture? BlankPuzzle => Resources.Load<Texture>("Lobby/BlankPuzzle");
+
     /// <param name="medalAddr">Empty for no medal.</param>
     public void Initialize(ThumbnailTable thumbnailTable, string boxImageUri, string medalAddr)
     {
         InitComponentOnce();
         ThumbnailTable = thumbnailTable;
         Print(_boxRenderes, ResourceLoader.LoadResource<Texture>(boxImageUri));
-        Print(_imageRenderers, ResourceManager.Instance.LoadThumbnail(thumbnailTable.TID));
+        Print(_imageRenderers, ResourceManager.Instance.LoadThumbnail(thumbnailTable.TID) ?? BlankPuzzle);
         UpdateLockStatus();
         if (medalAddr.Length > 0 && ResourceLoader.CreateFromTemplate(medalAddr) is { } medal)
         {

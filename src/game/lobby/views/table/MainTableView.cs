@@ -284,7 +284,7 @@ internal static class MainTableView
                 collider,
                 share =>
                 {
-                    paper.Properties.Colour = cardStock.Mix(Theme.Accent, share);
+                    paper.Properties.Colour = cardStock.Mix(Theme.Accent.Mix(Theme.Ink, 0.22f), share);
                     label.Colour = Theme.Ink.Mix(Theme.Paper, share);
                     mark.Properties.Colour = Theme.Accent.Mix(Theme.Paper, share);
                     stir(share);

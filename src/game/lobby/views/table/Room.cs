@@ -44,6 +44,7 @@ internal static class Room
         var table = screen.Child("Table");
         table.Draw(TableTop(), BakedMaterial(Surfaces.Oak, top));
         table.Draw(TableFront(), Staging.Lit(Surfaces.Oak, gloss: 0.3f));
+        table.Draw(DrawerKnob(), Staging.Polished);
         screen.Child("Wall").Draw(Sheet(WallLight, tile: new(1.7f)), BakedMaterial(Staging.Wallpaper, wall));
     }
 
@@ -115,8 +116,15 @@ internal static class Room
 
     private static Mesh TableTop() => Sheet(TopLight, tile: new(7, 4));
 
+    private static Mesh DrawerKnob() =>
+        new Mesh().Add(
+            Turned(Theme.Brass, 16, (0.05f, 0), (0.05f, 0.1f), (0.13f, 0.15f), (0.11f, 0.22f), (0, 0.25f)),
+            FacingViewer * Placed(new(0, -1.15f, FrontEdge + 0.18f))
+        );
+
     private static Mesh TableFront() =>
         new Mesh()
             .AddBoard(new(0, -0.161f, FrontEdge + 0.02f), new(2 * HalfWidth, 0.32f, 0.2f), shade: 0.72f, bevel: 0.06f)
-            .AddBoard(new(0, -0.9f, FrontEdge + 0.4f), new(2 * HalfWidth, 1.2f, 0.1f), shade: 0.3f);
+            .AddBoard(new(0, -1.3f, FrontEdge + 0.3f), new(2 * HalfWidth, 2, 0.1f), shade: 0.45f)
+            .AddBoard(new(0, -1.15f, FrontEdge + 0.25f), new(4.4f, 0.9f, 0.14f), shade: 0.6f, bevel: 0.05f);
 }
