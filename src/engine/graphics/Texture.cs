@@ -11,7 +11,7 @@ public sealed class Texture : DeviceResource
     private const int LargestSide = 8192;
 
     private readonly Func<SKBitmap> _source;
-    private SKBitmap? _editable;
+    private byte[]? _editable;
     private Task<SKBitmap>? _prefetched;
 
     /// <summary>A clear texture to fill with <see cref="SetPixel"/>.</summary>
@@ -70,19 +70,31 @@ public sealed class Texture : DeviceResource
     }
 
     /// <summary>A fresh copy of the pixels. Any thread may ask.</summary>
-    public Pixels Read() => new(_editable?.Copy() ?? Interlocked.Exchange(ref _prefetched, null)?.Result ?? _source());
+    public Pixels Read()
+    {
+        if (_editable is null)
+            return new Pixels(Interlocked.Exchange(ref _prefetched, null)?.Result ?? _source());
+
+        var pixels = new Pixels(Blank(Width, Height, SKColorType.Rgba8888));
+        _editable.CopyTo(pixels.Bytes);
+        return pixels;
+    }
 
     public Colour GetPixel(int x, int y)
     {
-        var pixel = Editable(ref x, ref y).GetPixel(x, y);
-        return Colour.From(new Vector4(pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha) / 255);
+        var pixel = BytesAt(x, y);
+        return Colour.From(
+            new Vector4(new Vector3(pixel[0], pixel[1], pixel[2]) / Math.Max(1f, pixel[3]), pixel[3] / 255f)
+        );
     }
 
     /// <summary>Changes a pixel; <see cref="Apply"/> shows the changes.</summary>
     public void SetPixel(int x, int y, Colour colour)
     {
-        var bytes = Vector4.Round(Vector4.Clamp(colour.Vector, Vector4.Zero, Vector4.One) * 255);
-        Editable(ref x, ref y).SetPixel(x, y, new SKColor((byte)bytes.X, (byte)bytes.Y, (byte)bytes.Z, (byte)bytes.W));
+        var channels = Vector4.Clamp(colour.Vector, Vector4.Zero, Vector4.One);
+        var pixel = BytesAt(x, y);
+        for (int i = 0; i < 4; i++)
+            pixel[i] = (byte)MathF.Round(255 * channels[i] * (i < 3 ? channels.W : 1));
     }
 
     public void Apply() => NoteChange();
@@ -90,8 +102,7 @@ public sealed class Texture : DeviceResource
     /// <summary>Takes other pixels of the same size, or with null goes back to its own.</summary>
     internal void Replace(Pixels? pixels)
     {
-        _editable?.Dispose();
-        _editable = pixels?.Bitmap.Copy();
+        _editable = pixels?.Bytes.ToArray();
         NoteChange();
     }
 
@@ -149,12 +160,17 @@ public sealed class Texture : DeviceResource
         }
     }
 
-    /// <summary>The pixels, kept from now on, with the coordinates turned into theirs.</summary>
-    private SKBitmap Editable(ref int x, ref int y)
+    /// <summary>One pixel's four bytes. From its first use on, the texture keeps its pixels.</summary>
+    private Span<byte> BytesAt(int x, int y)
     {
-        int Address(int place, int size) => Repeats ? (place % size + size) % size : Math.Clamp(place, 0, size - 1);
+        if (_editable is null)
+        {
+            using var source = _source();
+            using var rgba = source.Copy(SKColorType.Rgba8888);
+            _editable = rgba.Bytes;
+        }
 
-        (x, y) = (Address(x, Width), Height - 1 - Address(y, Height));
-        return _editable ??= _source();
+        int Address(int place, int size) => Repeats ? (place % size + size) % size : Math.Clamp(place, 0, size - 1);
+        return _editable.AsSpan(4 * ((Height - 1 - Address(y, Height)) * Width + Address(x, Width)), 4);
     }
 }
