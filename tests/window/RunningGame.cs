@@ -124,8 +124,8 @@ public sealed class RunningGame : IDisposable
                 {
                     ["DISPLAY"] = display?.Name,
                     ["WAYLAND_DISPLAY"] = null,
-                    ["LC_ALL"] = "en_GB.UTF-8",
-                    ["LANG"] = "en_GB.UTF-8",
+                    ["LC_ALL"] = "C.UTF-8",
+                    ["LANG"] = "C.UTF-8",
                     ["LANGUAGE"] = null,
                 },
             }
