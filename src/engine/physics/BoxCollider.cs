@@ -4,20 +4,21 @@ namespace Jigsaw.Engine;
 public sealed class BoxCollider : Component
 {
     private Bounds _box = new(Vector3.Zero, Vector3.One);
-    private (int Version, Bounds Box) _measured = (-1, default);
+    private int _reshapes;
+    private int _measured = -1;
     private Bounds _bounds;
     private Matrix4x4 _toLocal;
 
     public Vector3 Centre
     {
         get => _box.Centre;
-        set => App.Change(ref _box, _box with { Centre = value });
+        set => Reshape(_box with { Centre = value });
     }
 
     public Vector3 Size
     {
         get => _box.Size;
-        set => App.Change(ref _box, _box with { Size = value });
+        set => Reshape(_box with { Size = value });
     }
 
     /// <summary>The smallest box along the world's axes that holds the collider.</summary>
@@ -29,6 +30,9 @@ public sealed class BoxCollider : Component
             return _bounds;
         }
     }
+
+    /// <summary>Goes up whenever the box changes in the world.</summary>
+    internal int Version => Transform.Version + _reshapes;
 
     /// <summary>Whether a ray enters the box within a distance. A ray that starts inside it does not.</summary>
     public bool Raycast(Ray ray, float maxDistance, out float distance)
@@ -61,15 +65,17 @@ public sealed class BoxCollider : Component
     internal override void CopyFrom(Component source)
     {
         base.CopyFrom(source);
-        _box = ((BoxCollider)source)._box;
+        Reshape(((BoxCollider)source)._box);
     }
+
+    private void Reshape(Bounds box) => _reshapes += App.Change(ref _box, box) ? 1 : 0;
 
     private void Measure()
     {
-        if (_measured == (Transform.Version, _box))
+        if (_measured == Version)
             return;
 
-        _measured = (Transform.Version, _box);
+        _measured = Version;
         _bounds = _box.Transformed(Transform.Matrix);
         Matrix4x4.Invert(Transform.Matrix, out _toLocal);
     }

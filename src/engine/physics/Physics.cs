@@ -39,6 +39,7 @@ public static class Physics
     private sealed class Footprints
     {
         private long _revision;
+        private (BoxCollider? Collider, int Version)[] _sources = [];
 
         public float[] Left = [],
             Right = [],
@@ -55,11 +56,17 @@ public static class Physics
             {
                 int room = 2 * colliders.Count + Vector<float>.Count;
                 (Left, Right, Bottom, Top) = (new float[room], new float[room], new float[room], new float[room]);
+                _sources = new (BoxCollider?, int)[room];
             }
 
             for (int i = 0; i < colliders.Count; i++)
             {
-                var bounds = colliders[i].Bounds;
+                var collider = colliders[i];
+                if (_sources[i].Collider == collider && _sources[i].Version == collider.Version)
+                    continue;
+
+                _sources[i] = (collider, collider.Version);
+                var bounds = collider.Bounds;
                 var (min, max) = (bounds.Min, bounds.Max);
                 (Left[i], Right[i], Bottom[i], Top[i]) = (min.X, max.X, min.Y, max.Y);
             }
