@@ -56,10 +56,22 @@ public partial class InfiniteScrollViewUI : IWheelHandler
 
         float wanted = (_wheelRoutine is { IsDone: false } ? _wheelDistanceLeft : 0) - notches * _cellSize;
         BeginCheckScrollMoving();
+        _wheelDistanceLeft = WithinEnds(wanted);
+        _wheelRoutine = StartRoutine(ProcessWheelMove());
+    }
+
+    /// <summary>Scrolls at once, as far as the ends allow.</summary>
+    public void ScrollBy(float distance)
+    {
+        BeginCheckScrollMoving();
+        ModifyScrollFactorForInfiniteScrollMove(ContentY + WithinEnds(distance));
+    }
+
+    private float WithinEnds(float distance)
+    {
         float toBegin = -ContentY - LengthOf(_currentLastItemCount - _usuableScrollCellNum);
         float toEnd = _maxScrollPositionForUpward - ContentY + LengthOf(GetMaxItemElementNum() - _currentLastItemCount);
-        _wheelDistanceLeft = MathF.Max(toBegin, MathF.Min(wanted, toEnd));
-        _wheelRoutine = StartRoutine(ProcessWheelMove());
+        return MathF.Max(toBegin, MathF.Min(distance, toEnd));
     }
 
     private float LengthOf(int items) => _cellSize * items / GetRowItemCellNum();

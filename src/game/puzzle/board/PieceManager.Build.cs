@@ -17,6 +17,7 @@ public sealed partial class PieceManager
     private const float SlotDepth = 0.5f;
     private const float PictureDepth = 1;
     private const float SensitivityPerLevel = 0.005f;
+    private const float RowsPerShadowReach = 9;
 
     private SceneObject _puzzleBoard = null!;
     private SceneObject _backgroundBoard = null!;
@@ -151,13 +152,15 @@ public sealed partial class PieceManager
     {
         try
         {
-            return GenerateNormalMapOrOutline(
+            var texture = GenerateNormalMapOrOutline(
                 piece.TopState,
                 piece.BottomState,
                 piece.RightState,
                 piece.LeftState,
                 sort
             );
+            texture?.Prefetch();
+            return texture;
         }
         catch (Exception error) when (error is InvalidDataException or IOException)
         {
@@ -203,6 +206,7 @@ public sealed partial class PieceManager
         var piece = _pieceArray[row, col];
         piece.InitPiece(row, col, isTurned, _visiblePieceSize, inGamePieceSaveData: null);
         piece.SetBoxColliderShape(top, bottom, right, left);
+        piece.Look.ShadowReach = _rows / RowsPerShadowReach;
         piece.Look.Dress(
             _puzzleTexuture,
             new Rect(col - 1, row - 1, Piece.MeshSize, Piece.MeshSize).Scaled(Vector2.One / GridSize),

@@ -89,6 +89,9 @@ public sealed partial class PieceManager
             Release(selectedPiece, delta);
     }
 
+    /// <summary>The phase of the first finger as the device reports it; null with none down.</summary>
+    public static TouchPhase? SpecifyDragPhaseForTouch() => Input.Touches is [var first, ..] ? first.Phase : null;
+
     /// <summary>The piece that the player sees under the pointer, else the nearest whose collider is there.</summary>
     private void Pick()
     {

@@ -41,6 +41,8 @@ public sealed partial class PieceManager
     {
         LayOutPieces();
         foreach (var saved in savedPieces)
+        {
+            SetSideTextures(saved);
             ShapePiece(
                 saved.PieceIdentifier.Row,
                 saved.PieceIdentifier.Col,
@@ -50,6 +52,7 @@ public sealed partial class PieceManager
                 (ESideState)saved.LeftSideState,
                 isTurned: false
             );
+        }
         yield return RunStep(BuildBackgroundBoard(), "picture");
     }
 
@@ -76,6 +79,25 @@ public sealed partial class PieceManager
     }
 
     private Piece PieceOf(InGamePieceIdentifier cell) => _pieceArray[cell.Row, cell.Col];
+
+    /// <summary>For a material that masks each side by itself; the left side's texture gives way to the whole mask.</summary>
+    private void SetSideTextures(InGamePieceSaveData saved)
+    {
+        var properties = PieceOf(saved.PieceIdentifier).Look.Face.Properties;
+        properties.Set("_Mask2", SideTexture(saved.RightSideState));
+        properties.Set("_Mask3", SideTexture(saved.TopSideState));
+        properties.Set("_Mask4", SideTexture(saved.BottomSideState));
+
+        static Texture? SideTexture(int side) =>
+            Resources.Load<Texture>(
+                (ESideState)side switch
+                {
+                    ESideState.Joint => "Texture/Connector",
+                    ESideState.Inverter => "Texture/InvertedConnector",
+                    _ => "Texture/Mask",
+                }
+            );
+    }
 
     private InGameSaveData NewSaveData() =>
         new()

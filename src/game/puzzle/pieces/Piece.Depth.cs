@@ -38,6 +38,8 @@ public sealed partial class Piece
     /// <summary>The level in a pile, 0 on the table.</summary>
     public float CurrentDepthMagnification { get; set; }
 
+    public int DepthCount { get; }
+
     public float DepthBeforeCustomUpdate { get; private set; }
 
     private float Depth => Transform.LocalPosition.Z;

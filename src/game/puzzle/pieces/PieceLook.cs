@@ -21,8 +21,8 @@ public sealed class PieceLook : Component
     // In cells.
     private const float EdgeMargin = 0.08f;
     private const float ShadowMargin = 0.16f;
-    private static readonly Vector2 LyingShadow = new(0.018f, -0.032f);
-    private static readonly Vector2 LiftedShadow = new(0.07f, -0.12f);
+    private static readonly Vector2 LyingShadow = new(0.024f, -0.042f);
+    private static readonly Vector2 LiftedShadow = new(0.08f, -0.14f);
 
     private (Vector2 Place, float Size) _seen;
     private Vector2 _lag;
@@ -33,6 +33,9 @@ public sealed class PieceLook : Component
 
     public required Renderer Face { get; init; }
     public required Renderer Shadow { get; init; }
+
+    /// <summary>The shadow falls at least as far as that of a piece of this size, so that a tiny loose one stands out.</summary>
+    public float ShadowReach { get; set; }
 
     /// <summary>Among groups at one depth, a higher rank is drawn in front.</summary>
     public int Rank { get; private set; }
@@ -111,7 +114,7 @@ public sealed class PieceLook : Component
     /// <summary>Brings the drawing in line with the piece's size in the world.</summary>
     public void Refresh()
     {
-        float cell = Transform.Scale.X / Piece.MeshSize * (1 + _sizeLag);
+        float cell = MathF.Max(Transform.Scale.X / Piece.MeshSize * (1 + _sizeLag), ShadowReach);
         Face.Magnification = Shadow.Magnification = 1 + _sizeLag;
         Face.WorldOffset = new Vector3(_lag, -Rank * DepthPerRank);
         // Slightly deeper, so that the shadows of a group lie under all of its members.

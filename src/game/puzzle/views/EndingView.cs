@@ -18,6 +18,9 @@ internal sealed class EndingView
     private const float CameraDistance = 30;
     private const float NarrowestView = 13;
     private const float FactsHeight = -3.72f;
+    private const float DatePlace = -3.55f;
+    private const float TimePlace = -0.15f;
+    private const float CountPlace = 2.9f;
 
     private static readonly Vector2 PictureSize = new(9.5f, 5.7f);
     private static readonly Vector3 PicturePlace = new(0, 0.3f, -0.05f);
@@ -152,8 +155,8 @@ internal sealed class EndingView
             Theme.Rule,
             "InGame_ClickToContinue"
         );
-        Icon("DateIcon", Icons.Calendar, -4.55f);
-        Icon("TimeIcon", Icons.Clock, -0.95f);
+        Icon("DateIcon", Icons.Calendar, DatePlace);
+        Icon("TimeIcon", Icons.Clock, TimePlace);
         var ending = new InGameEnding
         {
             ResultCamera = Child(_root, nameof(InGameEnding.ResultCamera), new Vector3(0, 0, -CameraDistance))
@@ -168,12 +171,12 @@ internal sealed class EndingView
                 ),
             ResultBG = _wall.SceneObject,
             Picture = _picture,
-            ClearDate = Fact(nameof(InGameEnding.ClearDate), -4.55f),
-            ClearTime = Fact(nameof(InGameEnding.ClearTime), -0.95f),
-            PuzzleNum = Fact(nameof(InGameEnding.PuzzleNum), 3.4f),
-            NomalIcon = Icon(nameof(InGameEnding.NomalIcon), Icons.Piece, 3.4f),
-            RotateIcon = Icon(nameof(InGameEnding.RotateIcon), Icons.TurningPiece, 3.4f),
-            BronzeFrame = Frame(nameof(InGameEnding.BronzeFrame), Colour.Rgb(0xB9784A), InGameEnding.bronzeMedalID),
+            ClearDate = Fact(nameof(InGameEnding.ClearDate), DatePlace),
+            ClearTime = Fact(nameof(InGameEnding.ClearTime), TimePlace),
+            PuzzleNum = Fact(nameof(InGameEnding.PuzzleNum), CountPlace),
+            NomalIcon = Icon(nameof(InGameEnding.NomalIcon), Icons.Piece, CountPlace),
+            RotateIcon = Icon(nameof(InGameEnding.RotateIcon), Icons.TurningPiece, CountPlace),
+            BronzeFrame = Frame(nameof(InGameEnding.BronzeFrame), Colour.Rgb(0xAC7C54), InGameEnding.bronzeMedalID),
             SilverFrame = Frame(nameof(InGameEnding.SilverFrame), Colour.Rgb(0xC3CBD6), InGameEnding.silverMedalID),
             GoldFrame = Frame(nameof(InGameEnding.GoldFrame), Colour.Rgb(0xE4B648), InGameEnding.goldMedalID),
             SucessInfo = caption.SceneObject,

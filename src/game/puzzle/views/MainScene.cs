@@ -34,6 +34,7 @@ internal static class MainScene
         var camera = BoardCamera();
         var uiCamera = UiCamera();
         var canvas = Ui.MainCanvas(uiCamera);
+        var curtain = Ui.Box(canvas, "Curtain", Theme.Dimmer).Fill().SceneObject;
         var tray = Ui.Group(canvas, "PieceSideScrollViewRoot").Fill();
         var hud = Ui.Group(canvas, nameof(InGameUI)).Fill();
         Ui.Group(canvas, "Popup").Fill();
@@ -43,7 +44,8 @@ internal static class MainScene
             out var buttonRow
         );
         TrayView.Build(tray, buttonRow, uiCamera);
-        tray.IsActive = hud.IsActive = false;
+        FadeInWhenShown(tray);
+        FadeInWhenShown(hud);
 
         controls.PieceManager = new SceneObject(nameof(PieceManager)).Add(
             new PieceManager
@@ -52,7 +54,7 @@ internal static class MainScene
                 TableBackground = TableView.Build(),
                 InGameLight = Lamp(nameof(PieceManager.InGameLight), null, PuzzleLayers.Ending, isOn: false),
                 TimerScript = new SceneObject(nameof(Timer)).Add<Timer>(),
-                InGameOpening = OpeningView.Build(),
+                InGameOpening = OpeningView.Build(curtain),
                 InGameEnding = EndingView.Build(camera),
                 InGameUI = controls,
                 PieceSideScrollViewRoot = tray,
@@ -73,6 +75,13 @@ internal static class MainScene
         return lamp.Add(new Light { Colour = new Colour(0.66f, 0.62f, 0.55f) });
     }
 
+    private static void FadeInWhenShown(SceneObject target)
+    {
+        var group = target.Add(new UiGroup { Opacity = 0 });
+        Tween.Value(target, new Motion(Theme.MoveSeconds, Ease.OutQuad), share => group.Opacity = share);
+        target.IsActive = false;
+    }
+
     private static Camera BoardCamera()
     {
         var eye = new SceneObject("Main Camera") { Tag = Camera.MainTag };
@@ -81,7 +90,7 @@ internal static class MainScene
             new Camera
             {
                 IsOrthographic = true,
-                OrthographicSize = 2,
+                OrthographicSize = GameInitArgument._rowRatio * (0.5f + PictureMargin),
                 NearClip = 0,
                 FarClip = 4 - CameraDepth,
                 Layers = LayerMask.Of(LayerMask.DefaultLayer, PuzzleLayers.BoardPiece),

@@ -19,12 +19,13 @@ internal static class OpeningView
     /// <summary>The part of a mask that holds a piece with its tabs.</summary>
     private static readonly Rect Shape = new(0.2f, 0.2f, 0.6f, 0.6f);
 
-    public static InGameOpening Build()
+    /// <param name="curtain">Dims the bare table from the loading of the scene until the opening takes over.</param>
+    public static InGameOpening Build(SceneObject curtain)
     {
         var root = new SceneObject(nameof(InGameOpening)) { Layer = PuzzleLayers.Opening, IsActive = false };
         // Out of the way of the board's rays.
         root.Transform.Position = new Vector3(0, -500, 0);
-        var eye = new SceneObject("Camera", root.Transform) { Transform = { LocalPosition = new(0, 0, -6.4f) } };
+        var eye = new SceneObject("Camera", root.Transform) { Transform = { LocalPosition = new(0, 0, -5.6f) } };
         eye.Add(
             new Camera
             {
@@ -69,7 +70,11 @@ internal static class OpeningView
                         new AnimatorState(
                             InGameOpening._showTrigger,
                             Seconds,
-                            share => Pose(share * Seconds, veil, stage.Transform, box)
+                            share =>
+                            {
+                                curtain.IsActive = false;
+                                Pose(share * Seconds, veil, stage.Transform, box);
+                            }
                         )
                         {
                             ExitsAtEnd = true,
@@ -90,7 +95,7 @@ internal static class OpeningView
         float gone = Ease.InQuad.Between(Leaving - 0.1f, Seconds, time);
 
         veil.Properties.Colour = Theme.Dimmer.WithAlpha(Theme.Dimmer.A * (1 - gone));
-        stage.LocalPosition = new Vector3(0.07f * shake - 0.3f * tipped, 0.02f * shake - 3.6f * gone, 0);
+        stage.LocalPosition = new Vector3(0.07f * shake - 0.3f * tipped, 0.02f * shake - 3.2f * gone, 0);
         stage.LocalScale = new Vector3(float.Lerp(0.86f, 1, arrived));
         box.Transform.LocalAngles = new Vector3(20, -10 - 14 * tipped, 3 + 5 * shake - 14 * tipped);
         if (box.Transform.Children[^1].SceneObject.Get<PuzzleBox>()?.Lid is { } lid)

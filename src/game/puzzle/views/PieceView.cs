@@ -15,8 +15,8 @@ internal static class PieceView
             uniform sampler2D _Mask;
             uniform float _Lift;
             vec4 surface() {
-                float blur = mix(.16, .5, _Lift);
-                return premultiplied(_Color) * mix(.62, .45, _Lift) * smoothstep(.5 - blur, .5 + blur, texture(_Mask, vUv2).r);
+                float blur = mix(.3, .5, _Lift);
+                return premultiplied(_Color) * mix(.8, .55, _Lift) * smoothstep(.5 - blur, .5 + blur, texture(_Mask, vUv2).r);
             }
             """
         ),
@@ -77,7 +77,7 @@ internal static class PieceView
                     float pixel = 3. * length(dFdx(vUv2));
                     // Grown by half a pixel, so that no table shows between joined pieces.
                     float cover = clamp(inside / pixel + 1., 0., 1.);
-                    float cut = clamp(1. - inside / (.6 * pixel + .004), 0., 1.);
+                    float cut = clamp(1. - inside / (.6 * pixel + .004), 0., 1.) * max(.6 - 9. * pixel, .3);
 
                     vec2 right = normalize(vRight.xy);
                     vec2 tilt = texture(_Normal, vUv2).xy * 2. - 1.;
@@ -86,7 +86,7 @@ internal static class PieceView
                     vec3 paint = texture(_MainTex, vUv).rgb * _Color.rgb * vColour.rgb;
                     paint *= 1. + .6 * min(lit, 0.);
                     paint = mix(paint, vec3(1., .97, .9), .45 * max(lit, 0.) + _Glint * (.3 + length(tilt) * .4));
-                    return vec4(paint * (1. - .5 * cut), 1.) * cover * vColour.a;
+                    return vec4(paint * (1. - cut), 1.) * cover * vColour.a;
                 }
                 """
             ),

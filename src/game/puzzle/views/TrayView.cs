@@ -5,8 +5,6 @@ namespace Jigsaw.Puzzle;
 /// <summary>The tray: a shallow cardboard box down the right edge of the screen.</summary>
 internal static class TrayView
 {
-    private const float ThumbWidth = Theme.Gap / 2;
-
     private static readonly Colour Floor = Theme.Paper.Mix(Theme.LightWalnut, 0.36f);
 
     /// <param name="buttonRow">The buttons above the tray, for which its box reaches up to the top of the screen.</param>
@@ -36,7 +34,7 @@ internal static class TrayView
                 ),
             }
         );
-        Thumb(viewport, tray);
+        TrayThumb.Build(tray);
     }
 
     public static void Cell(SceneObject root)
@@ -66,24 +64,5 @@ internal static class TrayView
         var lip = Ui.Box(window, "Lip", Theme.Shadow.WithAlpha(0.4f));
         lip.Fill(-2 * Theme.Gap, -2 * Theme.Gap, -2 * Theme.Gap, -2).Softness = 2 * Theme.Gap;
         lip.SceneObject.Rect.AnchorMin = Anchor.TopLeft;
-    }
-
-    /// <summary>Shows that the list goes on, and where in it the player is.</summary>
-    private static void Thumb(SceneObject viewport, PieceSideScrollView tray)
-    {
-        var thumb = Ui.Box(viewport, "Thumb", Theme.DarkWalnut.WithAlpha(0.55f), ThumbWidth);
-        thumb.WatchFrames(() =>
-        {
-            var (offset, length) = tray.Extent;
-            float room = viewport.Rect.Size.Y;
-            thumb.Enabled = length > room;
-            if (!thumb.Enabled)
-                return;
-
-            float track = room - 2 * Theme.Gap;
-            float height = MathF.Max(4 * Theme.Gap, track * room / length);
-            float top = Theme.Gap + (track - height) * Math.Clamp(offset / (length - room), 0, 1);
-            thumb.SceneObject.At(Anchor.TopRight, -ThumbWidth / 2, -MathF.Round(top)).Sized(ThumbWidth, height);
-        });
     }
 }

@@ -1,0 +1,45 @@
+using Jigsaw.Views;
+
+namespace Jigsaw.Puzzle;
+
+/// <summary>Shows that the tray's list goes on and where in it the player is, and scrolls it when dragged.</summary>
+internal sealed class TrayThumb(PieceSideScrollView tray) : Component, IDragHandler
+{
+    private const float GripWidth = 1.5f * Theme.Gap;
+    private const float BarWidth = Theme.Gap / 2;
+
+    private float _grabbedAt;
+
+    private float Room => tray.RootOfSideScroll.Rect.Size.Y;
+    private float Range => tray.Extent.Length - Room;
+    private float Track => Room - 2 * Theme.Gap;
+    private float Length => MathF.Max(5 * Theme.Gap, Track * Room / tray.Extent.Length);
+
+    public static void Build(PieceSideScrollView tray)
+    {
+        var grip = Ui.Pressable(tray.RootOfSideScroll, "Thumb");
+        Ui.Box(grip, "Bar", Theme.DarkWalnut.WithAlpha(0.55f), BarWidth)
+            .Fill(left: GripWidth - 1.5f * BarWidth, right: BarWidth / 2);
+        tray.WatchFrames(grip.Add(new TrayThumb(tray)).Follow);
+    }
+
+    public void OnBeginDrag(PointerEvent pointer) => _grabbedAt = tray.Extent.Offset;
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        float pulled = (pointer.PressPosition.Y - pointer.Position.Y) / SceneObject.GetInParents<Canvas>()!.ScaleFactor;
+        tray.ScrollBy(_grabbedAt + pulled * Range / (Track - Length) - tray.Extent.Offset);
+    }
+
+    public void OnEndDrag(PointerEvent pointer) { }
+
+    private void Follow()
+    {
+        SceneObject.IsActive = Range > 0;
+        if (Range <= 0)
+            return;
+
+        float top = Theme.Gap + (Track - Length) * Math.Clamp(tray.Extent.Offset / Range, 0, 1);
+        SceneObject.At(Anchor.TopRight, y: -MathF.Round(top)).Sized(GripWidth, Length);
+    }
+}
