@@ -1,0 +1,96 @@
+using Jigsaw.Content;
+using Jigsaw.Generic;
+using Jigsaw.Puzzle;
+
+namespace Jigsaw.Tests.Puzzle;
+
+public class EndingTests
+{
+    [Theory]
+    [InlineData(EDifficultyLevel.X15, EGameMode.Normal, "BronzeFrame", "NomalIcon")]
+    [InlineData(EDifficultyLevel.X60, EGameMode.Rotate, "SilverFrame", "RotateIcon")]
+    public void The_ending_shows_the_result_in_its_medal_s_frame(
+        EDifficultyLevel level,
+        EGameMode mode,
+        string frame,
+        string icon
+    )
+    {
+        using var game = TestGame.Playing(level, mode);
+        game.Solve();
+        game.Board.TimerScript.StartTimer(3725);
+
+        game.WaitForEnding();
+
+        Assert.Superset(new HashSet<string> { "2024.05.12", "01:02 05", $"{level.ToCount()}" }, game.Texts.ToHashSet());
+        string[] choices = ["BronzeFrame", "SilverFrame", "GoldFrame", "NomalIcon", "RotateIcon"];
+        Assert.Equal([frame, icon], choices.Where(name => game.TryFind(name) is not null));
+        Assert.Equal(3725, Assert.Single(game.Saves.MaxScroeGameClearData).GameClearTime);
+    }
+
+    [Fact]
+    public void The_controls_go_at_completion_and_a_touch_leaves_only_after_the_report()
+    {
+        using var game = TestGame.Playing(EDifficultyLevel.X15);
+        game.UseTool(nameof(InGamePanelPopup.MakeBGPopupButton));
+        game.Solve();
+        game.WaitUntil(() => !game.Board.IsPlaying);
+
+        game.Tap(Screen.Size / 2);
+        Assert.Equal(GameController.EState.Game, GameController.Instance.State);
+        Assert.Empty(Scenes.FindAll<Control>());
+        Assert.Empty(Scenes.FindAll<PopupBase>());
+
+        game.App.Quit();
+        GameSaveLoadManager.Instance.InitGameSaveData();
+        Assert.Equal((0, 1), (game.Saves.InGameSaveData.Count, game.Saves.GameHistoryData.Count));
+    }
+
+    [Fact]
+    public void A_menu_that_was_opened_during_the_last_glint_does_not_swallow_the_back_key()
+    {
+        using var game = TestGame.Playing(EDifficultyLevel.X15);
+        game.Solve();
+        game.Tap(nameof(InGameUI.SystemMenuButton));
+        game.WaitUntil(() => !game.Board.IsPlaying);
+
+        game.PressBack();
+        game.Click(nameof(TwoButtonPopup.LeftButton));
+
+        game.WaitForLobby();
+    }
+
+    [Fact]
+    public void A_clear_is_reported_when_online_and_the_next_one_makes_up_for_one_that_was_not()
+    {
+        using var game = TestGame.Playing(EDifficultyLevel.X15);
+        game.App.Reachability = Reachability.None;
+        game.Solve();
+        game.WaitForEnding();
+        Assert.Empty(Records(game, "analytics*", "suc_puzzle"));
+        Assert.False(GameConfig.GetAchievementOn("clears_1"));
+
+        game.App.Reachability = Reachability.LocalAreaNetwork;
+        game.Start(EDifficultyLevel.X15, EGameMode.Rotate);
+        game.Solve();
+        game.Board.TimerScript.StartTimer(754);
+        game.WaitForEnding();
+
+        Assert.Contains(
+            """{"Category":1,"Thumbnail":1,"Difficulty":"X15","Rotation":"Rotate"}""",
+            Assert.Single(Records(game, "analytics*", "suc_puzzle"))
+        );
+        Assert.Single(Records(game, "games.json", "time_15_rotate"));
+        Assert.Single(Records(game, "games.json", "754000"));
+        Assert.Equal(
+            ["clears_1", "first_15_rotate"],
+            AchivementTable.dicTable.Values.Select(row => row.AndroidAchivementID).Where(GameConfig.GetAchievementOn)
+        );
+    }
+
+    private static IEnumerable<string> Records(TestGame game, string files, string word) =>
+        Directory
+            .EnumerateFiles(game.Device.Folder, files, SearchOption.AllDirectories)
+            .SelectMany(File.ReadLines)
+            .Where(line => line.Contains(word));
+}
