@@ -1,0 +1,10 @@
+using Jigsaw.Bench;
+
+Console.WriteLine($"{"At 540 pieces", -48}{"median", 10}{"worst", 10}{"limit", 10}");
+bool allHold = true;
+foreach (var figure in BoardBench.Run().Concat(SaveBench.Run()))
+{
+    Console.WriteLine(figure);
+    allHold &= figure.Holds;
+}
+return allHold ? 0 : 1;
