@@ -104,6 +104,23 @@ public class TrayTests
         RandomPlayer.CheckPieces(game);
     }
 
+    [Theory]
+    [InlineData(20)]
+    [InlineData(99)]
+    public void The_pieces_that_close_a_gap_do_not_cross(int scrolled)
+    {
+        using var game = TestGame.Playing(EDifficultyLevel.X60);
+        game.Wheel(game.TrayPlace(0), -scrolled);
+
+        game.Place(TestGame.TrayPieceAt(game.TrayPlace(1))!);
+
+        float[] heights =
+        [
+            .. game.Tray.GetRecentPieceSideScrollCellList().Select(cell => TestGame.PlaceOf(cell.HoldingPiece!).Y),
+        ];
+        Assert.All(heights.Zip(heights.Skip(1)), pair => Assert.True(pair.First - pair.Second > 120));
+    }
+
     [Fact]
     public void The_thumb_takes_the_player_to_the_end_of_a_long_list()
     {

@@ -66,7 +66,9 @@ public sealed partial class PieceSideScrollCell : InfiniteScrollItemCell
         if (kind == EChangeSort.Adding)
         {
             Resize(piece, ArrivalSize * _cellSize);
-            piece.Transform.LocalPosition = Seat with { Y = piece.Transform.LocalScale.Y / 2 };
+            // From beyond the end of the window, so that it crosses none of the pieces that are closing up.
+            int side = Transform.SiblingIndex == 0 ? 1 : -1;
+            piece.Transform.LocalPosition = Seat with { Y = side * piece.Transform.LocalScale.Y / 2 };
         }
         if (kind == EChangeSort.Dragging)
             return;

@@ -41,10 +41,9 @@ internal static class ControlViews
     public static void Panel(SceneObject root)
     {
         root.At(Anchor.TopRight);
-        root.Rect.AnchorMin = root.Rect.AnchorMax = TrayCorner;
-        var bar = Ui.Group(root, "Panel")
-            .Sized(BarWidth, BarHeight)
-            .At(Anchor.TopRight, HudButton - 13 * Theme.Gap, -Theme.Gap / 2);
+        root.Rect.AnchorMin = root.Rect.AnchorMax = TrayCorner with { X = TrayCorner.X / 2 };
+        // The popup opens one button's width to the left of its anchor.
+        var bar = Ui.Group(root, "Panel").Sized(BarWidth, BarHeight).At(Anchor.Top, HudButton, -Theme.Gap / 2);
         Ui.Shadow(bar, lift: 4);
         Ui.Backing(bar, "Paper", Theme.Paper).TakesPointer = true;
         PopupViews.Animate(root, bar);
