@@ -30,11 +30,13 @@ internal sealed unsafe class Uploads(GL gl)
 
     public void Upload(Texture[] textures)
     {
-        var decoded = new Pixels[textures.Length];
-        Parallel.For(0, textures.Length, i => (decoded[i] = textures[i].Read()).FlipRows());
-        for (int i = 0; i < textures.Length; i++)
-            using (decoded[i])
-                Upload(textures[i], decoded[i]);
+        var decoded = new List<Pixels>[textures.Length];
+        Parallel.For(0, textures.Length, i => decoded[i] = Levels(textures[i]));
+        foreach (var (texture, levels) in textures.Zip(decoded))
+        {
+            Upload(texture, levels);
+            levels.ForEach(level => level.Dispose());
+        }
     }
 
     public void Bind(Texture texture, int unit)
@@ -76,6 +78,16 @@ internal sealed unsafe class Uploads(GL gl)
         }
     }
 
+    /// <summary>The pixels and their mipmaps, which a software renderer would take far longer to make itself.</summary>
+    private static List<Pixels> Levels(Texture texture)
+    {
+        List<Pixels> levels = [texture.Read()];
+        levels[0].FlipRows();
+        while (texture.HasMipmaps && levels[^1].Halved() is { } smaller)
+            levels.Add(smaller);
+        return levels;
+    }
+
     private Copy Track(DeviceResource owner, uint handle, params uint[] buffers)
     {
         _copies.Add(new Copy(owner, handle, buffers) { LastSeen = Time.Real });
@@ -104,41 +116,43 @@ internal sealed unsafe class Uploads(GL gl)
         return copy;
     }
 
-    private void Upload(Texture texture, Pixels pixels)
+    private void Upload(Texture texture, List<Pixels> levels)
     {
         (texture.DeviceState as Copy ?? Track(texture, gl.GenTexture())).Stamp = texture.Stamp;
         _boundTextures[0] = 0;
         Bind(texture, unit: 0);
 
+        var format = levels[0].Format;
         var (stored, given) =
-            pixels.Format == PixelFormat.Rgba ? (InternalFormat.Rgba8, GLEnum.Rgba) : (InternalFormat.R8, GLEnum.Red);
+            format == PixelFormat.Rgba ? (InternalFormat.Rgba8, GLEnum.Rgba) : (InternalFormat.R8, GLEnum.Red);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
-        gl.TexImage2D<byte>(
-            TextureTarget.Texture2D,
-            0,
-            stored,
-            (uint)pixels.Width,
-            (uint)pixels.Height,
-            0,
-            given,
-            PixelType.UnsignedByte,
-            pixels.Bytes
-        );
-        if (pixels.Format != PixelFormat.Rgba)
+        foreach (var (level, pixels) in levels.Index())
+        {
+            gl.TexImage2D<byte>(
+                TextureTarget.Texture2D,
+                level,
+                stored,
+                (uint)pixels.Width,
+                (uint)pixels.Height,
+                0,
+                given,
+                PixelType.UnsignedByte,
+                pixels.Bytes
+            );
+        }
+
+        if (format != PixelFormat.Rgba)
         {
             Set(GLEnum.TextureSwizzleG, GLEnum.Red);
             Set(GLEnum.TextureSwizzleB, GLEnum.Red);
-            Set(GLEnum.TextureSwizzleA, pixels.Format == PixelFormat.Grey ? GLEnum.One : GLEnum.Red);
+            Set(GLEnum.TextureSwizzleA, format == PixelFormat.Grey ? GLEnum.One : GLEnum.Red);
         }
 
         Set(GLEnum.TextureWrapS, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         Set(GLEnum.TextureWrapT, texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         Set(GLEnum.TextureMinFilter, texture.HasMipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
         if (texture.HasMipmaps)
-        {
             gl.TexParameter(TextureTarget.Texture2D, GLEnum.TextureLodBias, MipmapBias);
-            gl.GenerateMipmap(TextureTarget.Texture2D);
-        }
     }
 
     private void Set(GLEnum parameter, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, parameter, (int)value);

@@ -45,5 +45,16 @@ public sealed class Pixels(SKBitmap bitmap) : IDisposable
         }
     }
 
+    /// <summary>The next smaller mipmap; null for a single pixel.</summary>
+    public Pixels? Halved() =>
+        Width == 1 && Height == 1
+            ? null
+            : new(
+                bitmap.Resize(
+                    bitmap.Info.WithSize(Math.Max(Width / 2, 1), Math.Max(Height / 2, 1)),
+                    new SKSamplingOptions(SKFilterMode.Linear)
+                )
+            );
+
     public void Dispose() => bitmap.Dispose();
 }
