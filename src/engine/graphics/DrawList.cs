@@ -76,6 +76,12 @@ public sealed class DrawList
     /// <summary>Adds a renderer to those that are sorted among themselves until something flat follows.</summary>
     internal void AddRenderer(Renderer renderer, float opacity, Rect clip)
     {
+        if (
+            renderer.BoundsBeforePreparing is { } room
+            && ScreenArea(room, renderer.Transform.Matrix * View.ViewProjection, clip).IsEmpty
+        )
+            return;
+
         renderer.Prepare(Density);
         if (renderer is not { Mesh: { } mesh, Material: { } material })
             return;

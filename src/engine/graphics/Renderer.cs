@@ -51,6 +51,9 @@ public class Renderer : Component
         set => App.Change(ref field, value);
     }
 
+    /// <summary>The room that it will take, if that is known and spares the preparing while it is out of sight.</summary>
+    internal virtual Bounds? BoundsBeforePreparing => null;
+
     protected override void OnEnable() => Registry<Renderer>.Add(this);
 
     protected override void OnDisable() => Registry<Renderer>.Remove(this);
