@@ -57,10 +57,12 @@ internal sealed record BakedLight(Vector3 Corner, Vector3 Across, Vector3 Up)
     /// <param name="casters">The points of each thing that casts a shadow, which is that of their convex hull.</param>
     public Texture Bake(IReadOnlyList<Vector3[]> casters, Vector3 towardsKey, Lighting lighting)
     {
+        // The device drops a texture that has been out of sight for a while, and then asks for it again.
+        var baked = new Lazy<SKImage>(() => Paint(casters, towardsKey, lighting));
         var texture = Texture.Paint(
             Texels.Width,
             Texels.Height,
-            canvas => Paint(canvas, casters, towardsKey, lighting)
+            canvas => canvas.DrawImage(baked.Value, 0, 0, SKSamplingOptions.Default)
         );
         texture.HasMipmaps = false;
         return texture;
@@ -70,7 +72,7 @@ internal sealed record BakedLight(Vector3 Corner, Vector3 Across, Vector3 Up)
     private static Vector3 Spiral(int index, float height) =>
         Solids.Heading(GoldenAngle * index) * MathF.Sqrt(1 - height * height) + Vector3.UnitZ * height;
 
-    private void Paint(SKCanvas canvas, IReadOnlyList<Vector3[]> casters, Vector3 towardsKey, Lighting lighting)
+    private SKImage Paint(IReadOnlyList<Vector3[]> casters, Vector3 towardsKey, Lighting lighting)
     {
         Vector3[][] hulls =
         [
@@ -111,8 +113,7 @@ internal sealed record BakedLight(Vector3 Corner, Vector3 Across, Vector3 Up)
             );
         }
 
-        using var image = SKImage.FromBitmap(bitmap);
-        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+        return SKImage.FromBitmap(bitmap);
     }
 
     /// <summary>For each texel, the share of some directions in which a hull is in the way.</summary>
