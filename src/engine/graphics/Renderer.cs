@@ -51,7 +51,7 @@ public class Renderer : Component
         set => App.Change(ref field, value);
     }
 
-    /// <summary>The room that it will take, if that is known and spares the preparing while it is out of sight.</summary>
+    /// <summary>The room that it will take, if known: out of sight it then need not be prepared.</summary>
     internal virtual Bounds? BoundsBeforePreparing => null;
 
     protected override void OnEnable() => Registry<Renderer>.Add(this);

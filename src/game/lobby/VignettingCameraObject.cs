@@ -2,7 +2,9 @@ using Jigsaw.Generic;
 
 namespace Jigsaw.Lobbies;
 
-/// <summary>A 3D screen of the lobby, with a camera of its own. It comes and goes at once, asked directly or not.</summary>
+/// <summary>
+/// A 3D screen of the lobby, with a camera of its own. It comes and goes at once, asked directly or not.
+/// </summary>
 public abstract class VignettingCameraObject : InitializableComponent
 {
     private Action? _onFinish;

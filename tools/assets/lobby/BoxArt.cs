@@ -1,6 +1,8 @@
 namespace Jigsaw.Assets.Lobby;
 
-/// <summary>The paper that a puzzle box is wrapped in: the lid, with room for a picture, and below it one side.</summary>
+/// <summary>
+/// The paper that a puzzle box is wrapped in: the lid, with room for a picture, and below it one side.
+/// </summary>
 internal sealed class BoxArt : Painter
 {
     private const int Width = 1000;
@@ -36,7 +38,8 @@ internal sealed class BoxArt : Painter
         new(
             "Home",
             Rgb(0xC9822F),
-            "M-19-13H13V-9C27-10 25 8 10 7Q7 12 3 13H-9Q-19 9-19-13ZM12 2C19 2 20-5 13-4ZM-22 16H17Q15 21 9 21H-14Q-20 21-22 16Z"
+            "M-19-13H13V-9C27-10 25 8 10 7Q7 12 3 13H-9Q-19 9-19-13ZM12 2C19 2 20-5 13-4Z"
+                + "M-22 16H17Q15 21 9 21H-14Q-20 21-22 16Z"
         ),
     ];
 

@@ -11,7 +11,9 @@ public sealed partial class GameLoader
         return !AssetBundleManager.Instance.IsError;
     }
 
-    /// <summary>Decides where content comes from: updated bundles, else stored ones, else the built-in resources.</summary>
+    /// <summary>
+    /// Decides where content comes from: updated bundles, else stored ones, else the built-in resources.
+    /// </summary>
     private IEnumerator<Wait> PatchRoutine()
     {
         var addresses = AppVersionUrl.Instance.CurrentConnectionInfo;

@@ -2,7 +2,9 @@ using Jigsaw.Content;
 
 namespace Jigsaw.Lobbies;
 
-/// <summary>A screen of shelves. The organizer beside it decides which boxes they hold and what choosing one does.</summary>
+/// <summary>
+/// A screen of shelves. The organizer beside it decides which boxes they hold and what choosing one does.
+/// </summary>
 public sealed partial class Category : VignettingCameraObject
 {
     /// <summary>So many shelves share the camera's last position.</summary>

@@ -4,7 +4,9 @@ using Jigsaw.Generic;
 
 namespace Jigsaw.Lobbies;
 
-/// <summary>The box of one picture: in its category's wrapping, locked while the picture is missing, perhaps with a medal.</summary>
+/// <summary>
+/// The box of one picture: in its category's wrapping, locked while the picture is missing, perhaps with a medal.
+/// </summary>
 public sealed class PuzzleBox : InitializableComponent, IInspectable
 {
     internal Renderer[] _boxRenderes = null!;

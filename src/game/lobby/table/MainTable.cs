@@ -14,6 +14,13 @@ public sealed class MainTable : VignettingCameraObject
 
     public override Vignette? VignettingComponent => _objects.mainCamera?.SceneObject.Get<Vignette>();
 
+    /// <summary>What a tap would open. Where targets overlap, the history comes first and the shelves last.</summary>
+    internal BoxCollider? TargetUnderPointer =>
+        Array.Find(
+            [_objects.historyCollider, _objects.continueCollider, _objects.shelvesCollider],
+            target => IsReady && Pointer.IsOn(target, Camera.Main, TapDistance)
+        );
+
     public void Initialize(ILobbyFunction lobbyFunction)
     {
         _lobbyFunction = lobbyFunction;
@@ -31,23 +38,18 @@ public sealed class MainTable : VignettingCameraObject
         SetLabels("", "", "");
     }
 
-    private static bool IsTapped(BoxCollider? target) => Pointer.IsOn(target, Camera.Main, TapDistance);
-
     private void WatchForTap()
     {
-        if (!IsReady || !Input.PointerReleased)
-            return;
-
-        Action? open =
-            IsTapped(_objects.historyCollider) ? _lobbyFunction.ShowHistory
-            : IsTapped(_objects.continueCollider) ? _lobbyFunction.ShowGameContinueCategory
-            : IsTapped(_objects.shelvesCollider) ? _lobbyFunction.ShowNewGameCategory
-            : null;
-        if (open is null)
+        if (!Input.PointerReleased || TargetUnderPointer is not { } target)
             return;
 
         Pointer.PlayPickSound();
-        open();
+        if (target == _objects.historyCollider)
+            _lobbyFunction.ShowHistory();
+        else if (target == _objects.continueCollider)
+            _lobbyFunction.ShowGameContinueCategory();
+        else
+            _lobbyFunction.ShowNewGameCategory();
     }
 
     private void SetLabels(string newGame, string continueGame, string history)

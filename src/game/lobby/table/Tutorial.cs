@@ -38,7 +38,9 @@ public sealed class Tutorial : InitializableComponent
         _text2.Value = Words.Of("Force_Tutorial_2");
     }
 
-    /// <summary>On the first start the banner lies on top, and closing that must not close the tutorial unseen.</summary>
+    /// <summary>
+    /// On the first start the banner lies on top, and closing that must not close the tutorial unseen.
+    /// </summary>
     private bool IsCoveredAt(Vector2 point)
     {
         List<SceneObject> hits = [];

@@ -4,17 +4,20 @@ namespace Jigsaw.Lobbies;
 
 /// <summary>Lets a thing of a 3D screen answer to the pointer, as a button does.</summary>
 /// <param name="show">Takes 0 at rest, 1 under the mouse and a little less while pressed.</param>
-internal sealed class Hover(BoxCollider target, Action<float> show) : Component
+internal sealed class Hover(Func<bool> isUnderPointer, Action<float> show) : Component
 {
     private const float WhilePressed = 0.6f;
 
     private float _shown;
 
+    public Hover(BoxCollider target, Action<float> show)
+        : this(() => Pointer.IsOn(target, Camera.Main), show) { }
+
     protected override void OnEnable() => show(_shown = 0);
 
     protected override void OnUpdate()
     {
-        bool isPointedAt = (Input.IsHovering || Input.PointerHeld) && Pointer.IsOn(target, Camera.Main);
+        bool isPointedAt = (Input.IsHovering || Input.PointerHeld) && isUnderPointer();
         float wanted =
             !isPointedAt ? 0
             : Input.PointerHeld ? WhilePressed

@@ -15,7 +15,9 @@ internal static class Solids
         (-Vector3.UnitY, -Vector3.UnitZ),
     ];
 
-    /// <summary>The part of a texture for a face of that direction and size, its longer side first; null for no face.</summary>
+    /// <summary>
+    /// The part of a texture for a face of that direction and size, its longer side first; null for no face.
+    /// </summary>
     public delegate Rect? Wrapping(Vector3 outwards, Vector2 size);
 
     /// <summary>Turns a lathed body so that its top faces the viewer.</summary>

@@ -2,7 +2,9 @@ using Jigsaw.Views;
 
 namespace Jigsaw.Lobbies;
 
-/// <summary>The two category screens: a camera that travels down a bookcase, under a cornice that travels with it.</summary>
+/// <summary>
+/// The two category screens: a camera that travels down a bookcase, under a cornice that travels with it.
+/// </summary>
 internal static class CategoryView
 {
     /// <summary>The height of the cornice, in the theme's units.</summary>
@@ -73,7 +75,9 @@ internal static class CategoryView
         );
     }
 
-    /// <summary>A camera whose rig is so high that the first shelf begins just below the cornice, on any screen.</summary>
+    /// <summary>
+    /// A camera whose rig is so high that the first shelf begins just below the cornice, on any screen.
+    /// </summary>
     private static Camera Camera(SceneObject screen)
     {
         var rig = screen.Child("CameraRig");
@@ -173,21 +177,14 @@ internal static class CategoryView
         );
         var thumb = track.Child("Thumb");
         thumb.Draw(new Mesh().AddPlaque(new(0, 0, -0.5f), new(6, Thumb), 3, Theme.Paper), Staging.Glowing);
-        thumb.Add(
-            new LateStep(() =>
-            {
-                float range = MathF.Max(scroller.LastScrollableIndex, 1) * scroller.GatBetweenElements;
-                thumb.Transform.LocalPosition = new(
-                    0,
-                    Travel * (0.5f - Math.Clamp(-scroller.Transform.LocalPosition.Y / range, 0, 1)),
-                    0
-                );
-            })
-        );
-    }
-
-    private sealed class LateStep(Action step) : Component
-    {
-        protected override void OnLateUpdate() => step();
+        scroller.WatchFrames(() =>
+        {
+            float range = MathF.Max(scroller.LastScrollableIndex, 1) * scroller.GatBetweenElements;
+            thumb.Transform.LocalPosition = new(
+                0,
+                Travel * (0.5f - Math.Clamp(-scroller.Transform.LocalPosition.Y / range, 0, 1)),
+                0
+            );
+        });
     }
 }

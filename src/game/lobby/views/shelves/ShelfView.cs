@@ -254,7 +254,9 @@ internal static class ShelfView
         return plate;
     }
 
-    /// <summary>Says why a shelf of unfinished games is bare; with no such game at all, the top shelf speaks for all.</summary>
+    /// <summary>
+    /// Says why a shelf of unfinished games is bare; with no such game at all, the top shelf speaks for all.
+    /// </summary>
     private sealed class EmptyShelfNote(Shelf shelf, Text3D note) : Component
     {
         protected override void OnStart()

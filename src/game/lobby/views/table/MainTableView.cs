@@ -99,7 +99,7 @@ internal static class MainTableView
         var pieces = PiecesOnTable;
         pieces.Joined(puzzle.Child("Joined", new(0, MatHeight + 0.045f, 0.08f), Flat, PieceSize));
         var loose = puzzle.Child("Loose", new(0, MatHeight + 0.046f, 0.08f), Flat, PieceSize);
-        pieces.Loose(loose, (1.7f, -0.4f, 24), (3.1f, 0.3f, -38), (0.8f, -1.5f, -70), (2.6f, -1.9f, 130));
+        pieces.Loose(loose, (2.6f, 0.35f, -38), (0.7f, -0.9f, 20), (2.3f, -1.3f, 130));
         return MakeTarget(
             puzzle,
             "continueCollider",
@@ -247,7 +247,9 @@ internal static class MainTableView
         };
     }
 
-    /// <summary>Gives a thing its collider and a folded card with its name, and lets both answer to the pointer.</summary>
+    /// <summary>
+    /// Gives a thing its collider and a folded card with its name, and lets both answer to the pointer.
+    /// </summary>
     private static Target MakeTarget(
         SceneObject thing,
         string name,
@@ -281,7 +283,7 @@ internal static class MainTableView
         var collider = thing.Child(name).Add(new BoxCollider { Centre = bounds.Centre, Size = bounds.Size });
         thing.Add(
             new Hover(
-                collider,
+                () => thing.GetInParents<MainTable>()!.TargetUnderPointer == collider,
                 share =>
                 {
                     paper.Properties.Colour = cardStock.Mix(Theme.Accent.Mix(Theme.Ink, 0.22f), share);

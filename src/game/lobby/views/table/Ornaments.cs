@@ -3,7 +3,9 @@ using static Jigsaw.Lobbies.Solids;
 
 namespace Jigsaw.Lobbies;
 
-/// <summary>The things on the main table that are not for tapping. Each part casts the shadow of its own hull.</summary>
+/// <summary>
+/// The things on the main table that are not for tapping. Each part casts the shadow of its own hull.
+/// </summary>
 internal static class Ornaments
 {
     private static readonly Colour China = Colour.Rgb(0xF4EEE2);
@@ -18,12 +20,15 @@ internal static class Ornaments
                 Colour.Rgb(0xA64632),
                 28,
                 (0.2f, 0.12f),
-                (0.34f, 0.26f),
+                (0.31f, 0.22f),
+                (0.4f, 0.35f),
                 (0.46f, 0.5f),
-                (0.48f, 0.7f),
-                (0.41f, 0.92f),
-                (0.24f, 1.12f),
-                (0.14f, 1.24f),
+                (0.48f, 0.65f),
+                (0.46f, 0.8f),
+                (0.4f, 0.93f),
+                (0.3f, 1.05f),
+                (0.2f, 1.15f),
+                (0.15f, 1.24f),
                 (0.14f, 1.32f)
             ),
             Staging.Polished
@@ -136,10 +141,12 @@ internal static class Ornaments
             .Add(Turned(Colour.Rgb(0xFFEFB8), 36, (0.5f, 2.675f), (0, 2.6f)), Matrix4x4.Identity);
     }
 
-    /// <summary>A folded blade that rises from the origin and arches over towards z, with a face to either side.</summary>
+    /// <summary>
+    /// A folded blade that rises from the origin and arches over towards z, with a face to either side.
+    /// </summary>
     private static Mesh Leaf(float length, float arch, Colour green)
     {
-        const int Rows = 7;
+        const int Rows = 11;
         var leaf = new Mesh();
         foreach (int side in new[] { 1, -1 })
         {

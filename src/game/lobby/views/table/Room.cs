@@ -48,7 +48,9 @@ internal static class Room
         screen.Child("Wall").Draw(Sheet(WallLight, tile: new(1.7f)), BakedMaterial(Staging.Wallpaper, wall));
     }
 
-    /// <summary>Draws something flat that lies on the table in the table's own light, with a texture that repeats.</summary>
+    /// <summary>
+    /// Draws something flat that lies on the table in the table's own light, with a texture that repeats.
+    /// </summary>
     public static void DrawOnTable(SceneObject target, Mesh mesh, Texture texture)
     {
         foreach (ref var vertex in mesh.Edit())

@@ -2,7 +2,9 @@ using Jigsaw.Views;
 
 namespace Jigsaw.Lobbies;
 
-/// <summary>What the lobby's three popups share: a panel with a title and a close button, and the room below them.</summary>
+/// <summary>
+/// What the lobby's three popups share: a panel with a title and a close button, and the room below them.
+/// </summary>
 internal readonly record struct LobbyPopupFrame(SceneObject Panel, Text Title, Button Cancel, SceneObject Body)
 {
     public static LobbyPopupFrame Build(SceneObject root, float width, float height)

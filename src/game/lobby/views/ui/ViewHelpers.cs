@@ -3,7 +3,9 @@ namespace Jigsaw.Lobbies;
 /// <summary>Small behaviours that the lobby's views give their objects.</summary>
 internal static class ViewHelpers
 {
-    /// <summary>Gives a label its text when it is first shown, since the scene is built before the texts are loaded.</summary>
+    /// <summary>
+    /// Gives a label its text when it is first shown, since the scene is built before the texts are loaded.
+    /// </summary>
     public static T Worded<T>(this T label, string textId)
         where T : Component, ILabel
     {
@@ -19,7 +21,9 @@ internal static class ViewHelpers
         return control;
     }
 
-    /// <summary>Hides an object among the popups. Once shown, it lies over those that are open and under later ones.</summary>
+    /// <summary>
+    /// Hides an object among the popups. Once shown, it lies over those that are open and under later ones.
+    /// </summary>
     public static SceneObject HiddenAmongPopups(this SceneObject target)
     {
         target.IsActive = false;
