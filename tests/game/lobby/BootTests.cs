@@ -1,4 +1,5 @@
 using System.Text;
+using Jigsaw.Assets.Packing;
 using Jigsaw.Content;
 using Jigsaw.Lobbies;
 using Jigsaw.Puzzle;
