@@ -24,6 +24,7 @@ internal static class Program
         using var store = new SqliteStoreFile(Path.Join(folders.Data, "store.db"), Notice.Show);
         Task.Run(ReportMissingFonts);
         using var window = new Window(options.Size.Width, options.Size.Height);
+        window.SetIcon(Views.Icons.Emblem.TextureFor(128, 128));
         using var audio = new SoundDevice();
         RequireReadable(store, folders);
 

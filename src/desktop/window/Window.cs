@@ -105,6 +105,23 @@ internal sealed unsafe class Window : IDisposable
         return pixel with { Y = PixelSize.Y - pixel.Y };
     }
 
+    public void SetIcon(Engine.Texture icon)
+    {
+        using var pixels = icon.Read();
+        fixed (byte* bytes = pixels.Bytes)
+        {
+            var surface = SDL_CreateSurfaceFrom(
+                pixels.Width,
+                pixels.Height,
+                SDL_PIXELFORMAT_RGBA32,
+                (nint)bytes,
+                4 * pixels.Width
+            );
+            SDL_SetWindowIcon(_handle, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
     public void ShowNotice(string notice) => SDL_SetWindowTitle(_handle, $"{Title}: {notice}");
 
     /// <summary>Collects typed text only while it is wanted, since that may bring up an input method.</summary>

@@ -7,6 +7,8 @@ public static class Icons
 {
     private const string Ring = "M12 3a9 9 0 1 0 0 18a9 9 0 1 0 0-18z";
     private const string Cloud = "M7.5 17.5H7a4.2 4.2 0 0 1-.6-8.4a5.8 5.8 0 0 1 11.3.6a3.95 3.95 0 0 1-.7 7.8h-.5";
+    private const string PieceOutline =
+        "M4 8h4.4a2.7 2.7 0 1 1 3.2 0H16v4.4a2.7 2.7 0 1 1 0 3.2V20h-4.4a2.7 2.7 0 1 0-3.2 0H4z";
     private const string Door = "M13 4h5a2 2 0 0 1 2 2v12a2 2 0 0 1-2 2h-5";
 
     public static Sprite Back { get; } = Line("M19.5 12h-15M11 5.5L4.5 12l6.5 6.5");
@@ -49,14 +51,32 @@ public static class Icons
         );
 
     /// <summary>A piece standing upright: the normal mode, and pieces in general.</summary>
-    public static Sprite Piece { get; } =
-        Line("M4 8h4.4a2.7 2.7 0 1 1 3.2 0H16v4.4a2.7 2.7 0 1 1 0 3.2V20h-4.4a2.7 2.7 0 1 0-3.2 0H4z");
+    public static Sprite Piece { get; } = Line(PieceOutline);
 
     /// <summary>A piece in a turning arrow: the rotate mode.</summary>
     public static Sprite TurningPiece { get; } =
         Line(
             "M22.6 12a10.6 10.6 0 1 1-3.6-8M19.6 1v3.6H16"
                 + "M6.3 11.3L8.8 10.2A1.85 1.85 0 1 1 11.0 9.2L13.5 8.1L14.6 10.6A1.85 1.85 0 1 1 15.6 12.8L16.7 15.3L9.5 18.5z"
+        );
+
+    /// <summary>The window's icon: a brass piece on felt.</summary>
+    public static Sprite Emblem { get; } =
+        new(
+            new Vector2(28),
+            canvas =>
+            {
+                using var piece = SKPath.ParseSvgPathData(PieceOutline);
+                using var brush = new SKPaint
+                {
+                    IsAntialias = true,
+                    ColorF = new(Theme.Felt.R, Theme.Felt.G, Theme.Felt.B),
+                };
+                canvas.DrawRoundRect(0, 0, 28, 28, 6, 6, brush);
+                brush.ColorF = new(Theme.Brass.R, Theme.Brass.G, Theme.Brass.B);
+                canvas.Translate(1.6f, 2.4f);
+                canvas.DrawPath(piece, brush);
+            }
         );
 
     /// <summary>An icon from SVG path data.</summary>
