@@ -42,6 +42,8 @@ public sealed class AssetBundleSample : Component, AssetBundleUpdater.IUpdateEve
 
     protected override void OnCreate()
     {
+        // Or the game's next start without a network would take the sample's bundles for its own.
+        AssetBundleManager.Instance.ManagementFileName = "SampleBundleMngntData.dat";
         UpdateButton(_test);
         TestButton.Clicked += () =>
         {

@@ -43,7 +43,10 @@ public sealed partial class AssetBundleManager : ComponentSingleton<AssetBundleM
     public bool IsReady => _status == EStatus.Ready;
     public bool IsProgressing => _status == EStatus.Download;
 
-    private static string ManagementFile => Path.Join(App.Current.Host.CacheFolder, "AssetBundleMngntData.dat");
+    /// <summary>Where the last update is written down. Each catalogue needs a file of its own.</summary>
+    public string ManagementFileName { get; set; } = "AssetBundleMngntData.dat";
+
+    private string ManagementFile => Path.Join(App.Current.Host.CacheFolder, ManagementFileName);
 
     /// <summary>
     /// Starts afresh: from the manifest in a folder on the server, or with no address from the last run's file.
