@@ -1,6 +1,6 @@
 namespace Jigsaw.Samples;
 
-/// <summary>Makes a surface glow, and shed light on its surroundings through the lights on and below its object.</summary>
+/// <summary>Makes a surface glow, and shed light through the lights on and below its object.</summary>
 internal static class Emission
 {
     public const string Keyword = "_EMISSION";

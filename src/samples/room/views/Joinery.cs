@@ -47,6 +47,46 @@ internal sealed class Joinery(Renderer renderer, List<Solid> solids)
     public Joinery Ball(Stuff stuff, Vector3 foot, Vector3 size, Vector3 tilt = default) =>
         Add(stuff, UnitBall, Matrix4x4.CreateScale(size) * Placement(foot, tilt));
 
+    /// <summary>A cushion that stands on its edge: plump, with its seams drawn in between the corners.</summary>
+    public Joinery Cushion(Stuff stuff, Vector3 foot, Vector3 size, Vector3 tilt)
+    {
+        var face = Cloth(
+            steps: 16,
+            (across, up) =>
+            {
+                var at = -new Vector2(float.CosPi(across), float.CosPi(up));
+                var slack = Vector2.Max(Vector2.One - at * at, Vector2.Zero);
+                var drawnIn = at * (Vector2.One - 0.09f * new Vector2(slack.Y, slack.X));
+                return new Vector3(drawnIn.X, drawnIn.Y + 0.9f, -MathF.Pow(slack.X * slack.Y, 0.45f)) * size / 2;
+            }
+        );
+        var placement = Placement(foot, tilt);
+        return Add(stuff, face, placement).Add(stuff, face, Matrix4x4.CreateRotationY(MathF.PI) * placement);
+    }
+
+    /// <summary>A curtain, drawn back into folds that loosen towards the floor.</summary>
+    public Joinery Curtain(Stuff stuff, Vector3 foot, Vector2 size, int folds) =>
+        Add(
+            stuff,
+            Cloth(
+                steps: 10 * folds,
+                (across, up) =>
+                {
+                    float wave = float.SinPi(2 * folds * across + 0.5f * (1 - up) * float.SinPi(3 * across + foot.X));
+                    return new Vector3((across - 0.5f) * size.X * (1.1f - 0.2f * up), up * size.Y, wave * 0.04f);
+                }
+            ),
+            Matrix4x4.CreateTranslation(foot)
+        );
+
+    /// <summary>A canvas that shows the piece's one picture.</summary>
+    public Joinery Canvas(Texture? picture, Vector3 centre, Vector2 size)
+    {
+        renderer.Properties.MainTexture = picture;
+        var canvas = new Mesh().AddQuad(centre, Vector3.UnitX * size.X, Vector3.UnitY * size.Y);
+        return Add(new Stuff(0xFFFFFF, Pattern.Picture), canvas, Matrix4x4.Identity);
+    }
+
     public Joinery Rod(Stuff stuff, Vector3 from, Vector3 to, float radius)
     {
         float length = Vector3.Distance(from, to);
@@ -117,6 +157,20 @@ internal sealed class Joinery(Renderer renderer, List<Solid> solids)
         }
 
         return mesh;
+    }
+
+    /// <summary>A smooth sheet, from the place of each point in it: from 0 to 1 across and upwards.</summary>
+    private static Mesh Cloth(int steps, Func<float, float, Vector3> place)
+    {
+        var vertices =
+            from row in Enumerable.Range(0, steps + 1)
+            from column in Enumerable.Range(0, steps + 1)
+            let across = At(column + 1, row) - At(column - 1, row)
+            let up = At(column, row + 1) - At(column, row - 1)
+            select new Vertex(At(column, row), Vector3.Normalize(Vector3.Cross(up, across)), default);
+        return new Mesh().Add([.. vertices], GridIndices(steps + 1));
+
+        Vector3 At(float column, float row) => place(Math.Clamp(column / steps, 0, 1), Math.Clamp(row / steps, 0, 1));
     }
 
     private static int[] GridIndices(int side) =>

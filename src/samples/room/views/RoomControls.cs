@@ -92,7 +92,7 @@ internal static class RoomControls
     private static SceneObject Bar(SceneObject canvas, string name, Vector2 anchor, float y) =>
         Ui.Group(canvas, name).At(anchor, y: y).Sized(154 * Theme.Gap, Height);
 
-    /// <summary>The group's first choice is on to begin with. Any choice can be made again, to undo the lamps.</summary>
+    /// <summary>The group's first choice starts on. Any choice can be made again, to undo the lamps.</summary>
     private static void AddChoices(
         SceneObject row,
         ToggleGroup group,
@@ -102,11 +102,27 @@ internal static class RoomControls
         row.Add(new GridLayout { Spacing = Theme.Gap / 2 });
         foreach (var (label, choose) in choices)
         {
-            var choice = Ui.Choice(row, label, group);
-            SampleUi.TextOf(choice).Value = label;
+            var choice = DarkChoice(row, label, group);
             choice.IsOn = group.Toggles.Count == 1;
             choice.Clicked += choose;
         }
+    }
+
+    /// <summary>Dark until it is chosen, so that the bars do not outshine the room at night.</summary>
+    private static Toggle DarkChoice(SceneObject row, string label, ToggleGroup group)
+    {
+        var root = Ui.Pressable(row, label);
+        var face = Ui.Backing(root, "Face", Theme.DarkWalnut);
+        var text = Ui.Label(root, "Text", Theme.Body).Inset(Theme.Gap / 2);
+        text.Value = label;
+        return Ui.Shown(
+            root.Add(new Toggle { Group = group }),
+            mood =>
+            {
+                face.Colour = mood.Shade(Theme.DarkWalnut.Mix(Theme.Brass, mood.On));
+                text.Colour = Theme.Paper.Mix(Theme.Ink, mood.On);
+            }
+        );
     }
 
     private static SceneObject InfoPanel(Manager manager)

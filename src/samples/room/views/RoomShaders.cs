@@ -8,7 +8,7 @@ namespace Jigsaw.Samples;
 /// </summary>
 internal static class RoomShaders
 {
-    /// <summary>GLSL for <c>hash</c>, <c>noise</c> and <c>exposed</c>, which turns an amount of light into a colour.</summary>
+    /// <summary>GLSL for <c>hash</c>, <c>noise</c> and <c>exposed</c>, which turns light into a colour.</summary>
     public const string Basics = """
         float hash(vec2 p) {
             vec3 q = fract(p.xyx * .1031);
@@ -49,7 +49,10 @@ internal static class RoomShaders
             cells.x += pattern == 1 ? hash(vec2(row, 7)) : row * .5;
             float own = hash(floor(cells) + 40.);
             float grain = noise(place * vec2(2.5, 55) + own * 90. * float(pattern == 1)), speck = noise(place * 170.);
+            vec3 picture = texture(_MainTex, vUv).rgb;
 
+            if (pattern == 7)
+                return picture;
             if (pattern == 1)
                 return paint * (.82 + .2 * own + .13 * grain) * (1. - .45 * joints(cells, vec2(.003, .03), pixel));
             if (pattern == 2) {
@@ -122,7 +125,9 @@ internal static class RoomShaders
             share *= smoothstep(cone.w, cone.w + .12, dot(-towards, cone.xyz)) * max(dot(normal, towards), 0.);
             if (share > 0.)
                 share *= unshaded(p, towards, far, isSun ? .008 : .14);
-            return uLights[index + 1].rgb * share;
+            // The glow of the windows takes the hue of the sky behind them.
+            vec3 hue = !isSun && place.z > Glass ? uSky.rgb / max(uSky.r, uSky.b) : vec3(1);
+            return uLights[index + 1].rgb * hue * share;
         }
 
         vec4 surface() {
@@ -155,10 +160,11 @@ internal static class RoomShaders
                 vec4 surface() {
                     vec3 normal = normalize(vNormal);
                     vec3 light = mix(uGround.rgb, uSky.rgb, normal.y * .5 + .5) * (1.7 + .8 * normal.z);
-                    // Light passes through a shade, so any lamp nearby brightens all of it.
+                    // Light passes through a shade, so a lamp brightens all of it, and most of all from within.
                     for (int i = 0; i < 3 * uLightCount; i += 3) {
                         vec3 away = uLights[i].xyz - vWorld;
-                        light += uLights[i + 1].rgb * sign(uLights[i].w) * .3 / (2. + dot(away, away));
+                        float squared = dot(away, away), share = .08 / (2. + squared) + 1.3 * exp(-22. * squared);
+                        light += uLights[i + 1].rgb * sign(uLights[i].w) * share;
                     }
                 #ifdef _EMISSION
                     light += _EmissionColor.rgb * (.4 + .6 * abs(dot(normal, normalize(uEye - vWorld))));

@@ -10,7 +10,9 @@ internal sealed record RoomSky(uint Zenith, uint Horizon, uint Cloud, uint Land,
             uniform vec4 _Zenith, _Horizon, _Cloud, _Land, _Sun;
             uniform float _Overcast, _Stars, _Wall;
 
-            float billows(vec2 p) { return .54 * noise(p) + .28 * noise(p * 2.1) + .12 * noise(p * 4.7) + .06 * noise(p * 11.); }
+            float billows(vec2 p) {
+                return .54 * noise(p) + .28 * noise(p * 2.1) + .12 * noise(p * 4.7) + .06 * noise(p * 11.);
+            }
 
             vec3 heavens(vec3 sight, vec2 at) {
                 vec3 colour = mix(_Horizon.rgb, _Zenith.rgb, smoothstep(0., .5, at.y));
@@ -30,14 +32,27 @@ internal sealed record RoomSky(uint Zenith, uint Horizon, uint Cloud, uint Land,
                 return mix(mix(vec3(1), vec3(1.7, 1.3, 1.15), hash(floor(cells))), vec3(.75), hedge);
             }
 
+            // Layers of leaves, each with at most one to a cell, which grow where the ivy has taken hold.
+            vec3 ivied(vec3 wall, vec2 at) {
+                for (float layer = 1.; layer <= 4.; layer++) {
+                    vec2 cells = at * 52. + layer * vec2(100.37, 100.61), cell = floor(cells);
+                    float own = hash(cell), growth = billows((cell - layer * 100.) * vec2(.13, .05) + 31.) + .6 * at.y;
+                    vec2 leaf = fract(cells) - .5 + .2 * (vec2(own, hash(cell + 9.)) - .5);
+                    float reach = length(leaf) - .25 * leaf.y + .3 * abs(leaf.x);
+                    float cover = step(.6 + .24 * own, growth) * (1. - smoothstep(.36, .44, reach));
+                    wall = mix(wall, mix(vec3(.16, .29, .16), vec3(.47, .61, .29), layer * (.1 + .15 * own)), cover);
+                }
+                return wall;
+            }
+
             vec3 stones(vec2 at) {
-                vec2 cells = at * vec2(13, 26) + .5 * noise(at * 19. + 70.);
+                vec2 cells = at * vec2(17, 34) + .3 * noise(at * 23. + 70.);
                 cells.x += 5. * hash(vec2(floor(cells.y), 3));
-                vec2 edge = (.5 - abs(fract(cells) - .5)) * vec2(2, 1);
-                float shade = .7 + .3 * hash(floor(cells) + 60.) + .2 * billows(at * 90. + 200.);
-                vec3 stone = vec3(.74, .69, .6) * shade * mix(.5, 1., smoothstep(.02, .16, min(edge.x, edge.y)));
-                float ivy = billows(at * vec2(7, 4) + 31.) + .25 * noise(at * 120. + 300.);
-                return mix(stone, vec3(.3, .46, .24) * (.6 + .7 * noise(at * 170. + 400.)), smoothstep(.7, .72, ivy));
+                vec2 within = fract(cells) - .5, corner = max(abs(within) * vec2(2, 1) - vec2(.78, .28), 0.);
+                float own = hash(floor(cells) + 60.);
+                vec3 stone = mix(vec3(.8, .72, .58), vec3(.68, .67, .63), fract(own * 7.));
+                stone *= .72 + .22 * own + .2 * billows(at * 90. + 200.) + .12 * within.y;
+                return ivied(mix(stone, vec3(.5, .46, .39), smoothstep(.13, .22, length(corner))), at);
             }
 
             vec4 surface() {
@@ -93,7 +108,7 @@ internal sealed record RoomSky(uint Zenith, uint Horizon, uint Cloud, uint Land,
         };
 
     public static RoomSky Sunset { get; } =
-        new(0x5A4C8C, 0xFF9A4C, 0xF0705E, 0x3C2638, new(0.11f, 0.065f, 0.07f), new(0.16f, 0.07f, 0.035f))
+        new(0x5A4C8C, 0xFF9A4C, 0xF0705E, 0x3C2638, new(0.13f, 0.066f, 0.055f), new(0.16f, 0.07f, 0.035f))
         {
             Sun = new(0.62f, 0.2f, 1),
             Overcast = 0.08f,

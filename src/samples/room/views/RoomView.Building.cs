@@ -12,6 +12,7 @@ internal sealed partial class RoomView
     {
         AddWindowWall();
         AddGlass();
+        AddCurtains();
         AddMezzanine();
         AddStairs();
 
@@ -22,7 +23,7 @@ internal sealed partial class RoomView
             ceiling.Box(Oak, new(0, Height - 0.2f, z), new(2 * HalfWidth, 0.2f, 0.14f));
 
         Wall("LeftWall", Brick, new(-HalfWidth, 0, 0), AtLeftWall, 2 * HalfDepth);
-        Wall("RightWall", Plaster, new(HalfWidth, 0, 0), AtRightWall, 2 * HalfDepth);
+        Wall("RightWall", SagePlaster, new(HalfWidth, 0, 0), AtRightWall, 2 * HalfDepth);
         Wall("BackWall", Plaster, new(0, 0, -HalfDepth), AtBackWall, 2 * HalfWidth);
 
         void Wall(string name, Stuff stuff, Vector3 at, float turn, float length) =>
@@ -88,6 +89,18 @@ internal sealed partial class RoomView
 
         _manager.Windows_Area_Mat = new Material(RoomShaders.Glass, Blend.Additive);
         _manager.Windows_Area1 = glass.Add(new Renderer { Mesh = panes, Material = _manager.Windows_Area_Mat });
+    }
+
+    /// <summary>They hang before the piers, where they take no sunlight from the room.</summary>
+    private void AddCurtains()
+    {
+        const float top = WindowSill + WindowHeight + 0.2f;
+        float[] piers = [Windows[0] - WindowPitch / 2, .. Windows.Select(x => x + WindowPitch / 2)];
+        var overhang = Vector3.UnitX * 0.2f;
+        var curtains = Piece("Curtains", new(0, 0, HalfDepth - 0.13f))
+            .Rod(Steel, new Vector3(piers[0], top, 0) - overhang, new Vector3(piers[^1], top, 0) + overhang, 0.016f);
+        foreach (float x in piers)
+            curtains.Curtain(Oatmeal, new(x, 0.02f, 0), new(0.4f, top - 0.04f), folds: 4);
     }
 
     private void AddMezzanine()

@@ -25,9 +25,50 @@ internal sealed partial class RoomView
         AddPlant(new(3.4f, 0, -2.3f), height: 1.5f);
         AddPlant(new(-3.35f, 0, 2.95f), height: 1.7f);
         AddPlant(new(2.6f, MezzanineFloor, 3), height: 1.1f);
-        Piece("Rug", new(-1.9f, 0, BedZ))
-            .Box(RustWool, default, new(3.1f, 0.01f, 3.2f), 0)
-            .Box(Kilim, default, new(2.94f, 0.013f, 3.04f), 0);
+        AddBench();
+        AddLadder();
+        Rug(new(-1.9f, 0, BedZ), new(3.1f, 3.2f), RustWool, Kilim);
+        Rug(new(2.7f, 0, WardrobeZ), new(0.9f, 2.8f), OchreWool, Oatmeal);
+        Rug(new(3, MezzanineFloor, 1.5f), new(1.6f, 2.3f), GreenWool, Kilim);
+    }
+
+    private void Rug(Vector3 at, Vector2 size, Stuff border, Stuff field) =>
+        Piece("Rug", at)
+            .Box(border, default, new(size.X, 0.01f, size.Y), 0)
+            .Box(field, default, new(size.X - 0.16f, 0.013f, size.Y - 0.16f), 0);
+
+    private void AddBench()
+    {
+        var bench = Piece("Bench", new(-1.4f, 0, BedZ), AtLeftWall)
+            .Block(Leather, new(0, 0.33f, 0), new(1.3f, 0.11f, 0.38f), 0.04f)
+            .Box(Walnut, new(0, 0.3f, 0), new(1.26f, 0.04f, 0.34f))
+            .Legs(Walnut, new(0, 0.3f, 0), new(1.1f, 0.24f));
+        Pile(bench, new(0.35f, 0.44f, 0), count: 3);
+    }
+
+    /// <summary>It leans on the wall, with two blankets over its rungs.</summary>
+    private void AddLadder()
+    {
+        var ladder = Piece("Ladder", new(-HalfWidth, 0, -1.9f), AtLeftWall);
+        Vector3 foot = new(0, 0, -0.42f),
+            head = new(0, 2, -0.03f),
+            half = Vector3.UnitX * 0.27f;
+        ladder.Rod(Oak, foot - half, head - half, 0.022f).Rod(Oak, foot + half, head + half, 0.022f);
+        for (int rung = 1; rung <= 5; rung++)
+            ladder.Rod(Oak, Rung(rung) - half, Rung(rung) + half, 0.015f);
+        Blanket(GreenWool, rung: 4, length: 0.6f);
+        Blanket(Linen, rung: 2, length: 0.46f);
+
+        Vector3 Rung(int number) => Vector3.Lerp(foot, head, number / 5.6f);
+
+        void Blanket(Stuff wool, int rung, float length) =>
+            ladder.Box(
+                wool,
+                Rung(rung) + new Vector3(0, 0.04f, 0) + Vector3.Normalize(foot - head) * length,
+                new(0.42f, length, 0.07f),
+                0.035f,
+                new(11, 0, 0)
+            );
     }
 
     private void AddBed()
@@ -42,23 +83,14 @@ internal sealed partial class RoomView
             .Box(Linen, new(0, 0.32f, -0.98f), new(1.98f, 0.32f, 0.36f), 0.11f)
             .Box(OchreWool, new(0, 0.22f, -1.86f), new(2.02f, 0.41f, 0.46f), 0.09f);
         for (int panel = -2; panel <= 2; panel++)
-            bed.Box(
-                OchreWool with
-                {
-                    Rgb = 0xCDBDA2,
-                },
-                new(panel * 0.385f, 0.5f, -0.12f),
-                new(0.38f, 0.69f, 0.08f),
-                0.035f
-            );
+            bed.Box(Oatmeal, new(panel * 0.385f, 0.5f, -0.12f), new(0.38f, 0.69f, 0.08f), 0.035f);
         foreach (int side in new[] { -1, 1 })
         {
-            bed.Box(Linen, new(side * 0.44f, 0.54f, -0.44f), new(0.76f, 0.46f, 0.19f), 0.095f, new(30, side * 3, 0))
-                .Box(
+            bed.Cushion(Linen, new(side * 0.44f, 0.54f, -0.46f), new(0.82f, 0.54f, 0.26f), new(30, side * 3, 0))
+                .Cushion(
                     side < 0 ? RustWool : OchreWool,
-                    new(side * 0.3f, 0.54f, -0.64f),
-                    new(0.42f, 0.37f, 0.14f),
-                    0.07f,
+                    new(side * 0.3f, 0.54f, -0.66f),
+                    new(0.46f, 0.43f, 0.19f),
                     new(28, side * 9, 0)
                 )
                 .Block(Oak, new(side * BedsideOffset, 0.24f, -0.26f), new(0.52f, BedsideHeight - 0.24f, 0.42f), 0.015f)
@@ -83,7 +115,7 @@ internal sealed partial class RoomView
         Vase(board, China, new(-0.62f, 0.8f, -0.25f), 0.4f);
         Vase(board, Brass, new(-0.38f, 0.8f, -0.3f), 0.24f);
         Books(board, new(0.3f, 0.8f, -0.22f), count: 10);
-        Print(board, new(0, 1.25f, 0), new(1.2f, 0.8f), sun: 0xC8553D, hills: 0x8A6242);
+        Painting("HarbourTown", new(SideboardX, 1.66f, -HalfDepth), AtBackWall, width: 1.3f);
     }
 
     private void AddWardrobe()
@@ -116,7 +148,7 @@ internal sealed partial class RoomView
             .Box(Linen, new(-0.1f, 0.76f, -0.42f), new(0.36f, 0.015f, 0.25f), tilt: new(0, 12, 0));
         Books(desk, new(0.28f, 0.76f, -0.16f), count: 7);
         Vase(desk, Lacquer, new(-0.52f, 0.76f, -0.2f), 0.28f);
-        Print(desk, new(0, 1.2f, 0), new(0.9f, 0.62f), sun: 0xD6A548, hills: 0x3F625B);
+        Painting("Balloons", new(2.95f, 1.55f, HalfDepth), turn: 0, width: 0.95f);
     }
 
     private void AddReadingCorner()
@@ -164,22 +196,31 @@ internal sealed partial class RoomView
 
         Armchair(
             Piece("LibraryChair", new(3.35f, MezzanineFloor, 2.1f), turn: 65, _manager.Probe_Mezzanine),
-            GreenWool
+            OchreWool
         );
+        var pouffe = Piece("Pouffe", new(3.35f, MezzanineFloor, 1.15f), probe: _manager.Probe_Mezzanine)
+            .Block(Leather, default, new(0.48f, 0.36f, 0.48f), 0.09f);
+        Pile(pouffe, new(0, 0.36f, 0), count: 2);
+        Painting("PeacockMosaic", new(HalfWidth, MezzanineFloor + 1.35f, 2.4f), AtRightWall, width: 0.9f);
     }
 
-    /// <summary>Three prints that climb with the stairs.</summary>
+    /// <summary>Three paintings that climb with the stairs.</summary>
     private void AddGallery()
     {
-        var wall = Piece("Gallery", new(0, 0, -HalfDepth), AtBackWall);
-        for (int step = 0; step < 3; step++)
-            Print(
-                wall,
-                new(0.7f - step * 0.85f, 1.75f + step * 0.65f, 0),
-                new(0.62f, 0.8f),
-                sun: Bindings[step * 3],
-                hills: Bindings[step + 1 + step % 2 * 2]
-            );
+        foreach (var (step, name) in new[] { "KoiPond", "Patisserie", "CoralReef" }.Index())
+            Painting(name, new(-0.85f + step * 0.95f, 2.1f + step * 0.75f, -HalfDepth), AtBackWall, width: 0.75f);
+    }
+
+    /// <summary>One of the game's built-in pictures, mounted and framed.</summary>
+    private void Painting(string name, Vector3 centre, float turn, float width)
+    {
+        var size = new Vector2(width, width * 3 / 5);
+        Vector2 mount = size + new Vector2(0.12f),
+            frame = mount + new Vector2(0.06f);
+        Piece(name, centre, turn)
+            .Box(Walnut, -Vector3.UnitY * frame.Y / 2, new(frame, 0.06f))
+            .Box(Plaster, -Vector3.UnitY * mount.Y / 2, new(mount, 0.064f), 0)
+            .Canvas(Resources.Load<Texture>($"Thumbnail/{name}"), -Vector3.UnitZ * 0.034f, size);
     }
 
     private void AddPlant(Vector3 at, float height)
@@ -216,7 +257,7 @@ internal sealed partial class RoomView
             .Legs(Walnut, new(0, 0.22f, 0), new(0.58f, 0.54f), 0.022f)
             .Block(cover, new(0, 0.2f, -0.03f), new(0.66f, 0.25f, 0.72f), 0.07f)
             .Block(cover, new(0, 0.2f, 0.33f), new(0.76f, 0.74f, 0.17f), 0.08f)
-            .Box(Linen, new(0, 0.44f, 0.12f), new(0.42f, 0.34f, 0.13f), 0.065f, new(18, 0, 0));
+            .Cushion(Linen, new(0, 0.44f, 0.1f), new(0.46f, 0.4f, 0.18f), new(18, 0, 0));
         foreach (float x in new[] { -0.36f, 0.36f })
             chair.Block(cover, new(x, 0.2f, 0.02f), new(0.13f, 0.43f, 0.72f), 0.06f);
     }
@@ -251,6 +292,19 @@ internal sealed partial class RoomView
             );
             start.X += size.X;
         }
+    }
+
+    /// <summary>Books that lie on one another, each a little askew.</summary>
+    private static void Pile(Joinery on, Vector3 foot, int count)
+    {
+        const float thickness = 0.032f;
+        for (int book = 0; book < count; book++)
+            on.Box(
+                new Stuff(Bindings[book + 1]),
+                foot + Vector3.UnitY * book * thickness,
+                new(0.28f - book * 0.025f, thickness, 0.2f - book * 0.015f),
+                tilt: Vector3.UnitY * (book % 2 * 22 - 9)
+            );
     }
 
     /// <summary>A framed print of a sun over stripes of land.</summary>
