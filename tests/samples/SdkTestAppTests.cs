@@ -171,6 +171,25 @@ public sealed class SdkTestAppTests
         Assert.Equal(6, app.UsableButtons.Length);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_change_of_the_game_center_user_signs_out_and_any_new_user_in(bool isLogout)
+    {
+        const int oldAccount = 7;
+        using var app = new SdkTester("SdkTestDouble");
+        Scenes.FindFirst<MainScreen>()!.registerGameCenterStatusChanceHandler();
+        var status = QuarnGameStatus.GetInstance();
+        status.UpdateGameAccountNo(oldAccount);
+
+        QuarnSDK
+            .GetCallBackObject()!
+            .ReceivedCallBackGameCenterUserStatusChange($$"""{"is_logout":{{(isLogout ? "true" : "false")}}}""");
+
+        Assert.NotEqual(oldAccount, status.GameAccountNo);
+        Assert.Equal(!isLogout, status.IsLogon());
+    }
+
     [Fact]
     public void A_typed_text_goes_to_the_game_log()
     {
