@@ -11,8 +11,8 @@ public sealed class Ambience
     public float Intensity { get; set; } = 1;
 
     /// <summary>
-    /// What a camera that shows the sky sees behind everything, in a see-through blend. Its "_SkyLight" and "_GroundLight" become
-    /// <see cref="Sky"/> and <see cref="Ground"/>.
+    /// What a camera that shows the sky sees behind everything, in a see-through blend. Its "_SkyLight" and
+    /// "_GroundLight" become <see cref="Sky"/> and <see cref="Ground"/>.
     /// </summary>
     public Material? Skybox
     {

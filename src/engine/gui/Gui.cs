@@ -8,7 +8,7 @@ public static class Gui
 {
     private static readonly ProcessWide<GuiPass?> Running = new();
 
-    /// <summary>Stretches the rectangles. Letters keep their shape, and follow the smaller of the two factors.</summary>
+    /// <summary>Stretches the rectangles. Letters keep their shape, and follow the smaller factor.</summary>
     public static Vector2 Scale
     {
         get => Pass.Scale;

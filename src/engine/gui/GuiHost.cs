@@ -1,7 +1,7 @@
 namespace Jigsaw.Engine;
 
 /// <summary>Runs the <see cref="Gui"/> passes of a scene, on a UI object that fills its canvas.</summary>
-/// <param name="page">The list for controls outside any scroll view; its content is a <see cref="VerticalLayout"/>.</param>
+/// <param name="page">The list, with a <see cref="VerticalLayout"/>, for controls outside any scroll view.</param>
 public sealed class GuiHost(IGuiSkin skin, ScrollRect page) : Component
 {
     private GuiPass _pass = null!;

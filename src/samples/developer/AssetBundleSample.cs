@@ -3,7 +3,7 @@ using Jigsaw.Generic;
 
 namespace Jigsaw.Samples;
 
-/// <summary>One press updates the bundles of the sample catalogue; the next shows a piece of UI from one of them.</summary>
+/// <summary>One press updates the sample bundles; the next shows a piece of UI from one of them.</summary>
 public sealed class AssetBundleSample : Component, AssetBundleUpdater.IUpdateEventHandler
 {
     private const string CataloguePath = "/Sample/resource_info.dat";
@@ -67,6 +67,10 @@ public sealed class AssetBundleSample : Component, AssetBundleUpdater.IUpdateEve
         var updater = new AssetBundleUpdater(this);
         updater.Start(this, ContentServer.Address + CataloguePath);
         yield return Wait.Until(() => updater.IsDone || updater.IsError || updater.IsCanceled);
+
+        // The updater tells the percentage only while a download runs, so the last one heard is below 100.
+        if (updater.IsDone)
+            OnPercentChanged(100);
         TestButton.SceneObject.IsActive = true;
     }
 

@@ -41,7 +41,7 @@ public sealed partial class MainScreen : GuiComponent
 
     internal void WriteAnswer(QuarnJSONResult answer) => WriteLog(answer.ToJSONText());
 
-    /// <summary>Disables the buttons until a request is answered or refused. By default the answer goes to the log.</summary>
+    /// <summary>Disables the buttons until a request is answered or refused. Logs the answer by default.</summary>
     internal void Request(Action<Action<QuarnJSONResult>> send, Action<QuarnJSONResult>? onAnswer = null)
     {
         Utils.RequestedAPI = true;

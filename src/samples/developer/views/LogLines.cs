@@ -6,6 +6,8 @@ internal sealed class LogLines(Text text) : Component
     private const int MostLines = 3;
     private const int LongestLine = 100;
 
+    private string[] _lines = [];
+
     protected override void OnEnable() => Log.Received += Show;
 
     protected override void OnDisable() => Log.Received -= Show;
@@ -15,6 +17,7 @@ internal sealed class LogLines(Text text) : Component
         string line = message.Split('\n')[0];
         if (line.Length > LongestLine)
             line = line[..LongestLine] + "…";
-        text.Value = string.Join('\n', text.Value.Split('\n').Append(line).TakeLast(MostLines));
+        _lines = [.. _lines.TakeLast(MostLines - 1), line];
+        text.Value = string.Join('\n', _lines);
     }
 }

@@ -4,7 +4,7 @@ using Jigsaw.Views;
 
 namespace Jigsaw.Samples;
 
-/// <summary>Starts a real game of the first picture, and lays the tuning controls in the margin below its board.</summary>
+/// <summary>Starts a real game of the first picture, and lays the tuning controls below its board.</summary>
 internal sealed class ManualPlayView : Component
 {
     private const EGameMode Mode = EGameMode.Normal;

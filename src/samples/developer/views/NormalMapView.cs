@@ -3,7 +3,7 @@ using Jigsaw.Views;
 
 namespace Jigsaw.Samples;
 
-/// <summary>Builds the normal-map generator's scene: the maps of the side shapes, and the 81 maps made of them.</summary>
+/// <summary>Builds the normal-map generator's scene: the sides' maps, and the 81 made of them.</summary>
 internal static class NormalMapView
 {
     private const int Columns = 6;

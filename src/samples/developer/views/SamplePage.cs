@@ -2,7 +2,7 @@ using Jigsaw.Views;
 
 namespace Jigsaw.Samples;
 
-/// <summary>A sample's screen: a panel of controls, a stage for results beside it if wanted, and the log's last lines.</summary>
+/// <summary>A sample's screen: a panel of controls, perhaps a stage for results, and the log's last lines.</summary>
 internal sealed class SamplePage
 {
     private const float PanelWidth = 54 * Theme.Gap;
@@ -14,7 +14,7 @@ internal sealed class SamplePage
     public SamplePage(string title, string description)
     {
         var canvas = Ui.MainCanvas();
-        Ui.Cover(canvas, "Felt", Theme.Felt);
+        SampleUi.Felt(canvas, "Felt");
         var strip = Ui.Box(canvas, "Log", Theme.Ink).Fill(top: -LogHeight).SceneObject;
         strip.Rect.AnchorMax = Anchor.BottomRight;
         var line = Ui.Label(strip, "Text", Theme.Caption with { Alignment = TextAlignment.Left }, Theme.Paper);

@@ -46,8 +46,12 @@ internal static class SampleViews
         var sample = new SceneObject(nameof(SoundSample)).Add<SoundSample>();
         page.AddMainButton(nameof(sample.PlayBGM), "Play the music", sample.PlayBGM);
         page.AddButton(nameof(sample.StopBGM), "Stop the music", sample.StopBGM);
-        foreach (var (id, _) in SoundSample.Effects)
-            page.AddButton(id, id, () => sample.PlayEffect(id));
+        foreach (
+            var (id, label) in SoundSample
+                .Effects.Select(effect => effect.Id)
+                .Zip(["Button", "Warning", "Success", "Failure"])
+        )
+            page.AddButton(id, label, () => sample.PlayEffect(id));
     }
 
     public static void Pictures()
@@ -80,12 +84,16 @@ internal static class SampleViews
             "Bundles",
             "The first press updates the sample bundles. The second shows a card from one of them."
         );
-        page.AddStage();
+        // The size of the card, which lands on it.
+        var place = Ui.Box(page.AddStage(), "CardPlace", Theme.Paper.WithAlpha(0.35f), Theme.Corner)
+            .Sized(60 * Theme.Gap, 34 * Theme.Gap);
+        place.OutlineWidth = 2;
+        Ui.Label(place.SceneObject, "Text", Theme.Body, Theme.Paper).Fill().Value = "The card appears here.";
         var sample = new AssetBundleSample
         {
             ProgressText = Line(nameof(AssetBundleSample.ProgressText), Theme.Label, Theme.Ink, 4),
             PercentText = Line(nameof(AssetBundleSample.PercentText), Theme.Body, Theme.Ink, 4),
-            DetailText = Line(nameof(AssetBundleSample.DetailText), Theme.Caption, Theme.Accent, 9),
+            DetailText = Line(nameof(AssetBundleSample.DetailText), Theme.Caption, Theme.Accent, 7),
             TestButton = Ui.MainButton(Ui.Row(page.Panel, "Step"), nameof(AssetBundleSample.TestButton), sound: null),
         };
         new SceneObject(nameof(AssetBundleSample)).Add(sample).ProgressText.Value = "Not started";

@@ -2,7 +2,7 @@ using Jigsaw.Content;
 
 namespace Jigsaw.Samples;
 
-/// <summary>Keeps a button disabled while the game's bundles, which hold most thumbnails, are brought up to date.</summary>
+/// <summary>Keeps a button disabled while the game's bundles, which hold most thumbnails, are updated.</summary>
 internal sealed class ThumbnailFetch(Button button) : Component
 {
     private readonly AssetBundleUpdater _updater = new(null);
