@@ -1,5 +1,8 @@
 using Jigsaw.Bench;
 
+if (args is ["random-play", .. var seeds])
+    return RandomEvenings.Run([.. seeds is [] ? Enumerable.Range(1, 20) : seeds.Select(int.Parse)]) ? 0 : 1;
+
 Console.WriteLine($"{"At 540 pieces", -48}{"median", 10}{"worst", 10}{"limit", 10}");
 bool allHold = true;
 foreach (var figure in BoardBench.Run().Concat(SaveBench.Run()))

@@ -3,20 +3,29 @@ using Jigsaw.Puzzle;
 
 namespace Jigsaw.Tests;
 
-/// <summary>Does whatever a hand can do in a puzzle except leave it, the same each time for a seed.</summary>
+/// <summary>Does whatever a hand can do, on any screen, the same each time for a seed.</summary>
 public sealed class RandomPlayer(TestGame game, int seed)
 {
     private readonly Random _random = new(seed);
+    private bool _isSecondFingerDown;
 
-    /// <summary>Plays so many moves, or until the picture is complete, and checks the pieces after each.</summary>
+    /// <summary>Whether a question is ever answered with "Yes", which is the only way out of a puzzle.</summary>
+    public bool SaysYes { get; init; }
+
+    /// <summary>Plays so many moves, or until the picture is complete.</summary>
     public void Play(int moves)
     {
-        for (int move = 0; move < moves && game.Board.IsPlaying; move++)
-        {
-            Act();
-            game.Step(_random.Next(4) == 0 ? _random.Next(40) : 0);
+        for (int move = 0; move < moves && game.IsPlaying; move++)
+            Move();
+    }
+
+    /// <summary>Does one thing, mostly without waiting for what comes of it, and checks the pieces.</summary>
+    public void Move()
+    {
+        Any(Choices())();
+        game.Step(_random.Next(4) == 0 ? _random.Next(40) : 0);
+        if (game.IsPlaying)
             CheckPieces(game);
-        }
     }
 
     /// <summary>With no finger down, each piece is in exactly one place, and each group is rigid and of one mind.</summary>
@@ -63,28 +72,12 @@ public sealed class RandomPlayer(TestGame game, int seed)
         }
     }
 
-    private void Act()
-    {
-        bool isBlocked = Scenes.FindAll<PopupBase>().Any(popup => popup is TwoButtonPopup or InGameSystemMenuPopup);
-        Action[] actions = isBlocked
-            ? [game.PressBack, game.PressBack, PressButton, Wander]
-            :
-            [
-                Wander,
-                Wander,
-                Carry,
-                Carry,
-                Carry,
-                Carry,
-                TapPiece,
-                TapPiece,
-                Pinch,
-                TurnWheel,
-                PressButton,
-                game.PressBack,
-            ];
-        Any(actions)();
-    }
+    private Action[] Choices() =>
+        !game.IsPlaying ? [Wander, PressButton, PressButton, PressButton, TapThing, TapThing, Fidget]
+        : game.IsPaused ? [game.PressBack, game.PressBack, PressButton, PressButton, Wander]
+        : [Wander, Wander, Carry, Carry, Carry, Carry, TapPiece, TapPiece, PressButton, Fidget, Fidget, Fidget];
+
+    private void Fidget() => Any<Action>([Pinch, TurnWheel, game.PressBack])();
 
     private T Any<T>(IReadOnlyList<T> items) => items[_random.Next(items.Count)];
 
@@ -92,7 +85,7 @@ public sealed class RandomPlayer(TestGame game, int seed)
         reach * new Vector2(2 * _random.NextSingle() - 1, 2 * _random.NextSingle() - 1);
 
     private Vector2 Anywhere() =>
-        _random.Next(3) == 0
+        game.IsPlaying && _random.Next(3) == 0
             ? game.TrayPlace(_random.Next(4)) + Jitter(60)
             : Screen.Size * (new Vector2(0.5f) + Jitter(0.5f));
 
@@ -101,16 +94,22 @@ public sealed class RandomPlayer(TestGame game, int seed)
         var loose = game.Board.Pieces.Where(piece =>
             piece is { JointToBackgroundFlag: false, SceneObject.IsActiveInHierarchy: true }
         );
-        var inView = loose.Where(piece => Rect.Unit.Scaled(Screen.Size).Contains(TestGame.PlaceOf(piece))).ToList();
+        var inView = loose.Where(piece => IsInView(TestGame.PlaceOf(piece))).ToList();
         return inView.Count > 0 ? Any(inView) : null;
     }
 
-    /// <summary>Any button on the screen but the one that leaves.</summary>
-    private void PressButton()
+    private void PressButton() =>
+        TapAny(Scenes.FindAll<Control>().Where(control => _random.Next(8) == 0 || TestApp.CanPress(control)));
+
+    /// <summary>Something of a 3D screen: a box, or what stands on the table.</summary>
+    private void TapThing() => TapAny(Scenes.FindAll<BoxCollider>());
+
+    private void TapAny(IEnumerable<Component> targets)
     {
-        var controls = Scenes.FindAll<Control>();
-        if (controls.Count > 0)
-            Stroke([Inspection.ScreenCentre(Any(controls).SceneObject)]);
+        var places = targets.Select(target => Inspection.ScreenCentre(target.SceneObject)).Where(IsInView).ToList();
+        var place = places.Count > 0 ? Any(places) : Anywhere();
+        for (int taps = _random.Next(5) == 0 ? 2 : 1; taps > 0; taps--)
+            Stroke([place]);
     }
 
     private void Wander() => Stroke([.. Enumerable.Range(0, _random.Next(1, 6)).Select(_ => Anywhere())]);
@@ -162,27 +161,52 @@ public sealed class RandomPlayer(TestGame game, int seed)
         Input.Queue.Hover(null);
     }
 
-    /// <summary>One finger along some points, now and then disturbed by a second or by the back key.</summary>
+    /// <summary>One finger along some points, which may lead out of the window.</summary>
     private void Stroke(Vector2[] points)
     {
-        if (IsOnYes(points[0]))
+        if (!SaysYes && IsOnYes(points[0]))
             return;
 
+        Disturb();
         game.Press(points[0]);
         foreach (var point in points[1..])
         {
-            game.Move(point);
+            Disturb();
+            game.Move(_random.Next(20) == 0 ? point + Jitter(Screen.Width) : point);
             game.Step(_random.Next(8) == 0 ? 20 : 0);
-            if (_random.Next(25) == 0)
-            {
-                game.Press(Anywhere(), finger: 1);
-                game.Release(finger: 1);
-            }
-            else if (_random.Next(60) == 0)
-                game.PressBack();
         }
+        Disturb();
         game.Release();
+        if (_isSecondFingerDown)
+            game.Release(finger: 1);
+        _isSecondFingerDown = false;
     }
+
+    /// <summary>Now and then puts the back key, the wheel or a second finger into the same frame as what follows.</summary>
+    private void Disturb()
+    {
+        if (_random.Next(20) > 0)
+            return;
+
+        Any<Action>([
+            Input.Queue.PressBack,
+            () => Input.Queue.TurnWheel(_random.Next(-3, 4)),
+            SwitchSecondFinger,
+            SwitchSecondFinger,
+        ])();
+    }
+
+    private void SwitchSecondFinger()
+    {
+        var place = Anywhere();
+        _isSecondFingerDown = !_isSecondFingerDown && (SaysYes || !IsOnYes(place));
+        if (_isSecondFingerDown)
+            Input.Queue.Press(place, finger: 1);
+        else
+            Input.Queue.Release(finger: 1);
+    }
+
+    private static bool IsInView(Vector2 point) => Rect.Unit.Scaled(Screen.Size).Contains(point);
 
     private static bool IsOnYes(Vector2 point)
     {

@@ -25,18 +25,15 @@ public static class Solver
     public static void Tidy(this TestGame game)
     {
         game.Wait(1);
-        while (Scenes.FindAll<PopupBase>().Any(popup => popup is TwoButtonPopup or InGameSystemMenuPopup))
-        {
-            game.PressBack();
-            game.Wait(0.3f);
-        }
-        if (!game.Board.IsPlaying)
+        string[] closers = [nameof(TwoButtonPopup.RightButton), nameof(InGameSystemMenuPopup.ResumeButton)];
+        for (int clicks = 0; game.IsPlaying && game.ClickAny(closers); clicks++)
+            Assert.True(clicks < 10, "The popups do not close.");
+        if (!game.IsPlaying)
             return;
 
-        // The pause menu closes the preview, wherever that has been dragged.
-        game.Click(nameof(InGameUI.SystemMenuButton));
-        game.Click(nameof(InGameSystemMenuPopup.ResumeButton));
-        game.Click(nameof(InGameUI.InGamePanelButton));
+        game.ClosePreview();
+        if (Scenes.FindFirst<InGamePanelPopup>() is null)
+            game.Click(nameof(InGameUI.InGamePanelButton));
         if (Scenes.FindFirst<InGamePanelPopup>() is { } panel && panel.CurrentButtonImage.Sprite == panel.FilterAct)
             game.Click(nameof(panel.FilterButton));
 

@@ -32,6 +32,9 @@ public class TestApp : IDisposable, IAudioOutput
         App = Wiring.Start(adjust?.Invoke(host) ?? host);
     }
 
+    /// <summary>Runs between two frames.</summary>
+    public event Action? Stepped;
+
     public App App { get; }
     public TestDevice Device { get; }
 
@@ -45,6 +48,9 @@ public class TestApp : IDisposable, IAudioOutput
 
     /// <summary>Whether uncaught errors are left for the test itself to judge.</summary>
     public bool ExpectsErrors { get; init; }
+
+    /// <summary>More than <see cref="FrameSeconds"/> plays a slow machine.</summary>
+    public float SecondsPerStep { get; init; } = FrameSeconds;
 
     /// <summary>The texts that are on screen.</summary>
     public IEnumerable<string> Texts => Scenes.FindAll<ILabel>().Select(label => label.Value);
@@ -62,13 +68,14 @@ public class TestApp : IDisposable, IAudioOutput
     {
         for (int frame = 0; frame < frames; frame++)
         {
-            App.Step(FrameSeconds);
+            App.Step(SecondsPerStep);
             if (App.ErrorCount > 0 && !ExpectsErrors)
                 Assert.Fail(LogText[LogText.IndexOf("Uncaught", StringComparison.Ordinal)..]);
+            Stepped?.Invoke();
         }
     }
 
-    public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
+    public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / SecondsPerStep));
 
     /// <summary>Steps until a condition holds, and fails when it does not within the time.</summary>
     public void WaitUntil(Func<bool> condition, float seconds = 20)
@@ -102,6 +109,17 @@ public class TestApp : IDisposable, IAudioOutput
         TryFind(pathEnd) ?? throw new InvalidOperationException($"No active object at {pathEnd}.");
 
     public Vector2 PlaceOf(string pathEnd) => Inspection.ScreenCentre(Find(pathEnd));
+
+    /// <summary>Whether a tap on the middle of a control would reach it.</summary>
+    public static bool CanPress(Control control)
+    {
+        var place = Inspection.ScreenCentre(control.SceneObject);
+        List<SceneObject> hits = [];
+        EventSystem.Raycast(place, hits);
+        return Rect.Unit.Scaled(Screen.Size).Contains(place)
+            && hits is [var top, ..]
+            && top.GetInParents<Control>() == control;
+    }
 
     public void Press(Vector2 at, int finger = 0)
     {

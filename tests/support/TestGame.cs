@@ -16,6 +16,10 @@ public sealed class TestGame(TestDevice? device = null, Func<Host, Host>? adjust
     public Piece FirstInTray => Tray.Pieces[0];
     public GameSaveData Saves => GameSaveLoadManager.Instance.Data;
     public int Joined => Board.Pieces.Count(piece => piece.JointToBackgroundFlag);
+    public bool IsPlaying => GameController.Instance.PieceManager is { IsPlaying: true };
+
+    /// <summary>Whether the menu or a question covers the board.</summary>
+    public bool IsPaused => Scenes.FindAll<PopupBase>().Any(popup => popup is TwoButtonPopup or InGameSystemMenuPopup);
 
     public static TestGame InLobby(TestDevice? device = null, Func<Host, Host>? adjust = null)
     {
@@ -138,12 +142,38 @@ public sealed class TestGame(TestDevice? device = null, Func<Host, Host>? adjust
         Wait(0.3f);
     }
 
+    /// <summary>Clicks the first of these buttons that nothing covers; false when there is none.</summary>
+    public bool ClickAny(params string[] names)
+    {
+        var reachable = Scenes.FindAll<Button>().FindAll(CanPress);
+        if (
+            names.SelectMany(name => reachable.Where(each => each.SceneObject.Name == name)).FirstOrDefault()
+            is not { } button
+        )
+            return false;
+
+        Tap(Inspection.ScreenCentre(button.SceneObject));
+        Wait(0.3f);
+        return true;
+    }
+
     /// <summary>Presses one of the panel's buttons, opening the panel first if need be.</summary>
     public void UseTool(string button)
     {
         if (Scenes.FindFirst<InGamePanelPopup>() is not { ShowFlag: true })
             Click(nameof(InGameUI.InGamePanelButton));
         Click(button);
+    }
+
+    /// <summary>Closes the preview if it is shown, first dragging it back from wherever it was left.</summary>
+    public void ClosePreview()
+    {
+        if (Scenes.FindFirst<InGamePreviewPopup>() is not { } preview)
+            return;
+
+        var window = preview.SceneObject.GetInParents<Canvas>()!.ScreenRect(preview.ImageBorderRect);
+        Drag(window.Intersection(Rect.Unit.Scaled(Screen.Size)).Centre, Screen.Size / 2);
+        ClickAny(nameof(preview.CloseButton));
     }
 
     /// <summary>Goes on to the next arrangement, and waits for the tray to slide.</summary>
