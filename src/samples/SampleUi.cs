@@ -5,8 +5,6 @@ namespace Jigsaw.Samples;
 /// <summary>Small helpers for the screens of the samples.</summary>
 internal static class SampleUi
 {
-    public static Text TextOf(Control control) => control.SceneObject.GetInChildren<Text>(includeInactive: true)!;
-
     /// <summary>Covers a canvas in the board's felt, in tiles that are small enough to stay sharp.</summary>
     public static SceneObject Felt(SceneObject canvas, string name)
     {
@@ -25,7 +23,7 @@ internal static class SampleUi
 
     public static Button Wire(Button button, string label, Action? onClick = null)
     {
-        TextOf(button).Value = label;
+        button.SetLabel(label);
         button.Clicked += onClick;
         return button;
     }

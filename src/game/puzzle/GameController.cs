@@ -45,7 +45,7 @@ public sealed partial class GameController : Singleton<GameController>
         };
 
     /// <summary>Asks whether to quit the application.</summary>
-    public void Finish() => YesNoQuestion.Ask("WantQuit", App.Current.RequestQuit);
+    public void Finish() => Dialogs.Ask("WantQuit", App.Current.RequestQuit);
 
     private void SwitchTo(string scene, Action onFinish)
     {
@@ -86,7 +86,7 @@ public sealed partial class GameController : Singleton<GameController>
 
     private void Refuse() =>
         PopupController.Instance.ShowMessagePopup(
-            GameTextManager.Instance.GetText("MsgPuzzleLoadFail"),
+            Words.Of("MsgPuzzleLoadFail"),
             RefusalSeconds,
             onHide: _ => StartLobby()
         );

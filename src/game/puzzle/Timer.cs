@@ -1,4 +1,4 @@
-using System.Globalization;
+using Jigsaw.Content;
 
 namespace Jigsaw.Puzzle;
 
@@ -31,7 +31,7 @@ public sealed class Timer : Component
     }
 
     /// <summary>The date and time of day as the save records hold them.</summary>
-    public string GetCurrentDate() => Time.LocalDate.ToString("yyyy//MM/dd HH:mm:ss", CultureInfo.InvariantCulture);
+    public string GetCurrentDate() => PlayDate.Write(Time.LocalDate);
 
     protected override void OnUpdate()
     {

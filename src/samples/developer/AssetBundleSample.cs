@@ -1,5 +1,6 @@
 using Jigsaw.Content;
 using Jigsaw.Generic;
+using Jigsaw.Views;
 
 namespace Jigsaw.Samples;
 
@@ -55,7 +56,7 @@ public sealed class AssetBundleSample : Component, AssetBundleUpdater.IUpdateEve
         };
     }
 
-    private void UpdateButton(ETest step) => SampleUi.TextOf(TestButton).Value = step.ToString();
+    private void UpdateButton(ETest step) => TestButton.SetLabel(step.ToString());
 
     private void DoSomething(ETest step) => StartRoutine(step == ETest.LoadAsset ? LoadRoutine() : UpdateRoutine());
 

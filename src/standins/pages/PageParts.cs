@@ -20,12 +20,6 @@ internal static class PageParts
     public static string Day(DateTime date) =>
         date.ToString(DateTimeFormatInfo.CurrentInfo.ShortDatePattern.Trim('g', ' '));
 
-    public static TextStyle Aligned(this TextStyle style, TextAlignment alignment) =>
-        style with
-        {
-            Alignment = alignment,
-        };
-
     public static Sprite ModeIcon(int rotation) => rotation == 0 ? Icons.Piece : Icons.TurningPiece;
 
     public static string ModeName(int rotation) => Words(rotation == 0 ? "Service_Upright" : "Service_Turning");

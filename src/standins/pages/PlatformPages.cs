@@ -61,7 +61,7 @@ internal static class PlatformPages
             .Fill(7 * Theme.Gap, 7 * Theme.Gap, 7 * Theme.Gap, Theme.ButtonHeight + Margin)
             .Value = Words("Service_WelcomeText");
         var play = Ui.MainButton(below, "PlayButton").At(Anchor.Bottom).Sized(32 * Theme.Gap, Theme.ButtonHeight);
-        play.SceneObject.GetInChildren<Text>()!.Value = Words("StartGame");
+        play.SetLabel(Words("StartGame"));
         play.Clicked += sheet.Close;
     }
 }

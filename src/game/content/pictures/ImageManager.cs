@@ -121,18 +121,13 @@ public sealed class ImageManager
         return Open(cachePath);
     }
 
-    private static void AskAboutMobileData(Action<EUserResponse> answer)
-    {
-        var texts = GameTextManager.Instance;
-        PopupController.Instance.ShowTwoButtonPopup(
-            texts.GetText("MsgOriginalImageDownload"),
-            texts.GetText("Yes"),
-            texts.GetText("No"),
-            _ => answer(EUserResponse.Yes),
-            _ => answer(EUserResponse.No),
-            onHide: _ => answer(EUserResponse.No)
+    private static void AskAboutMobileData(Action<EUserResponse> answer) =>
+        Dialogs.Ask(
+            "MsgOriginalImageDownload",
+            onYes: () => answer(EUserResponse.Yes),
+            onNo: () => answer(EUserResponse.No),
+            onClosed: () => answer(EUserResponse.No)
         );
-    }
 
     private string GetImageUrl(string imageFilepath) => $"{_url}/{imageFilepath}.{EXT_IMAGE}";
 

@@ -112,14 +112,7 @@ public static class PopupViews
     {
         var panel = Frame(root).Sized(IndicatorWidth, 0);
         var sheet = panel.Transform.Children.Select(child => child.SceneObject).ToArray();
-        panel.Add(
-            new VerticalLayout
-            {
-                Spacing = Theme.Gap,
-                Padding = new Vector2(Theme.PanelPadding),
-                FitsHeight = true,
-            }
-        );
+        panel.Stacked(Theme.Gap);
         var spinner = Ui.Spinner(Ui.Group(panel, "Busy").Sized(0, 8 * Theme.Gap), "Spinner", Theme.Accent);
         var popup = root.Add<IndicatorPopup>();
         popup.Title = Ui.Label(panel, nameof(popup.Title), Theme.Heading);

@@ -38,4 +38,10 @@ public static class Theme
     public static readonly TextStyle Body = new(20) { SmallestSize = 16 };
     public static readonly TextStyle Label = Body with { IsBold = true };
     public static readonly TextStyle Caption = new(16);
+
+    public static TextStyle Aligned(this TextStyle style, TextAlignment alignment) =>
+        style with
+        {
+            Alignment = alignment,
+        };
 }

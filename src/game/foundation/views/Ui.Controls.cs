@@ -101,7 +101,7 @@ public static partial class Ui
         var root = Pressable(parent, name).Sized(ButtonWidth, 6 * Theme.Gap);
         var box = Box(root, "Box", Theme.Rule, Theme.Gap).At(Anchor.Left).Sized(4 * Theme.Gap, 4 * Theme.Gap);
         var tick = Icon(box.SceneObject, "Icon", Icons.Check, size: 3 * Theme.Gap);
-        Label(root, "Text", Theme.Body with { Alignment = TextAlignment.Left }).Fill(left: 6 * Theme.Gap);
+        Label(root, "Text", Theme.Body.Aligned(TextAlignment.Left)).Fill(left: 6 * Theme.Gap);
         return Shown(
             root.Add<Toggle>(),
             mood =>
@@ -150,12 +150,27 @@ public static partial class Ui
         Backing(root, "Face", Colour.White);
         var edge = Backing(root, "Edge", Theme.Rule);
         edge.OutlineWidth = 2;
-        var label = Label(root, "Text", Theme.Body with { Alignment = TextAlignment.Left })
+        var label = Label(root, "Text", Theme.Body.Aligned(TextAlignment.Left))
             .Fill(left: 2 * Theme.Gap, right: 2 * Theme.Gap);
         return Shown(
             root.Add(new InputField { Label = label }),
             mood => edge.Colour = Theme.Rule.Mix(Theme.Felt, mood.Hovered)
         );
+    }
+
+    /// <summary>The text inside a button or a toggle.</summary>
+    public static Text GetLabel(this Control control) =>
+        control.SceneObject.GetInChildren<Text>(includeInactive: true)!;
+
+    public static void SetLabel(this Control control, string label) => control.GetLabel().Value = label;
+
+    /// <summary>A line of a menu, with an icon, and room at its right end for a switch. Gives its caption.</summary>
+    public static Text SettingLine(SceneObject parent, string name, Sprite icon, out SceneObject line)
+    {
+        line = Group(parent, "Line").Sized(0, Theme.ButtonHeight);
+        Icon(line, "Icon", icon, Theme.LightWalnut).At(Anchor.Left, Theme.Gap);
+        return Label(line, name, Theme.Label.Aligned(TextAlignment.Left))
+            .Fill(left: 7 * Theme.Gap, right: 10 * Theme.Gap);
     }
 
     /// <summary>The root of a control, which takes the pointer all over its rectangle.</summary>

@@ -20,7 +20,20 @@ public static partial class Ui
 
     /// <summary>A column that grows with its items.</summary>
     public static SceneObject Column(SceneObject parent, string name, float spacing = 2 * Theme.Gap) =>
-        Group(parent, name).Add(new VerticalLayout { Spacing = spacing, FitsHeight = true }).SceneObject;
+        Group(parent, name).Stacked(spacing, padding: 0);
+
+    /// <summary>Makes a panel as high as the items on it, which lie one below the other.</summary>
+    public static SceneObject Stacked(this SceneObject panel, float spacing, float padding = Theme.PanelPadding) =>
+        panel
+            .Add(
+                new VerticalLayout
+                {
+                    Spacing = spacing,
+                    Padding = new Vector2(padding),
+                    FitsHeight = true,
+                }
+            )
+            .SceneObject;
 
     /// <summary>A row whose items share its width.</summary>
     public static SceneObject Row(SceneObject parent, string name, float height = Theme.ButtonHeight) =>

@@ -1,3 +1,4 @@
+using Jigsaw.Content;
 using Jigsaw.Services;
 
 namespace Jigsaw.Lobbies;

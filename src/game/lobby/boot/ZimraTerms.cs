@@ -1,4 +1,5 @@
 using System.Globalization;
+using Jigsaw.Content;
 using Jigsaw.Services;
 
 namespace Jigsaw.Lobbies;

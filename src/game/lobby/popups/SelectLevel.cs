@@ -1,5 +1,6 @@
 using Jigsaw.Content;
 using Jigsaw.Generic;
+using Jigsaw.Views;
 
 namespace Jigsaw.Lobbies;
 

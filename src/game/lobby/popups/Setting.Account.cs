@@ -1,6 +1,7 @@
 using Jigsaw.Content;
 using Jigsaw.GameService.Common;
 using Jigsaw.Services;
+using Jigsaw.Views;
 
 namespace Jigsaw.Lobbies;
 

@@ -2,6 +2,7 @@ using Jigsaw.Content;
 using Jigsaw.Generic;
 using Jigsaw.Puzzle;
 using Jigsaw.Services;
+using Jigsaw.Views;
 
 namespace Jigsaw.Lobbies;
 

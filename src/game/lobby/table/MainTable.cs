@@ -1,3 +1,5 @@
+using Jigsaw.Content;
+
 namespace Jigsaw.Lobbies;
 
 /// <summary>The home screen: a table with three things to tap.</summary>

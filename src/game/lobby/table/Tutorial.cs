@@ -1,3 +1,4 @@
+using Jigsaw.Content;
 using Jigsaw.Generic;
 
 namespace Jigsaw.Lobbies;

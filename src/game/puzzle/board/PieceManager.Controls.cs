@@ -1,3 +1,4 @@
+using Jigsaw.Content;
 using Jigsaw.Lobbies;
 
 namespace Jigsaw.Puzzle;
@@ -9,11 +10,11 @@ public sealed partial class PieceManager
     /// <summary>The back key: asks whether to leave for the lobby.</summary>
     public bool Back()
     {
-        YesNoQuestion.Ask(
+        Dialogs.Ask(
             "GotoMain",
             Leave,
-            popup => popup.SceneObject.Layer = PuzzleLayers.InGamePopup,
-            InGameUI.PoupupRootForPreview.Transform
+            onInitialized: popup => popup.SceneObject.Layer = PuzzleLayers.InGamePopup,
+            parent: InGameUI.PoupupRootForPreview.Transform
         );
         return true;
     }

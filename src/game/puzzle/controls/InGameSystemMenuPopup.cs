@@ -1,5 +1,6 @@
 using Jigsaw.Content;
 using Jigsaw.Generic;
+using Jigsaw.Views;
 
 namespace Jigsaw.Puzzle;
 
@@ -80,12 +81,8 @@ public sealed class InGameSystemMenuPopup : PopupBase
 
     protected override void InitComponent()
     {
-        ResumeButton.SceneObject.GetInChildren<Text>(includeInactive: true)!.Value = GameTextManager.Instance.GetText(
-            "Resume"
-        );
-        QuitButton.SceneObject.GetInChildren<Text>(includeInactive: true)!.Value = GameTextManager.Instance.GetText(
-            "Quit"
-        );
+        ResumeButton.SetLabel(Words.Of("Resume"));
+        QuitButton.SetLabel(Words.Of("Quit"));
         ResumeButton.Clicked += Resume;
         QuitButton.Clicked += AskToQuit;
         BgmButton.ValueChanged += SwitchMusic;
@@ -107,7 +104,7 @@ public sealed class InGameSystemMenuPopup : PopupBase
     private void AskToQuit()
     {
         PuzzleSounds.Click();
-        YesNoQuestion.Ask("GotoMain", Quit);
+        Dialogs.Ask("GotoMain", Quit);
     }
 
     private void SwitchMusic(bool isOn)

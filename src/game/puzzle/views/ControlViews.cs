@@ -110,16 +110,8 @@ internal static class ControlViews
 
     public static void Menu(SceneObject root)
     {
-        var panel = PopupViews.Frame(root).Sized(MenuWidth, 0);
-        panel.Add(
-            new VerticalLayout
-            {
-                Spacing = 2 * Theme.Gap,
-                Padding = new Vector2(Theme.PanelPadding),
-                FitsHeight = true,
-            }
-        );
-        Ui.Title(panel, "Title").Value = GameTextManager.Instance.GetText("InGame_Paused");
+        var panel = PopupViews.Frame(root).Sized(MenuWidth, 0).Stacked(2 * Theme.Gap);
+        Ui.Title(panel, "Title").Value = Words.Of("InGame_Paused");
         var sounds = Ui.Column(panel, "Sounds", spacing: 0);
         root.Add(
             new InGameSystemMenuPopup
@@ -135,7 +127,7 @@ internal static class ControlViews
     private static Text Reading(SceneObject bar, string name, Sprite icon, float left)
     {
         Ui.Icon(bar, name + "Icon", icon, Theme.QuietInk).At(Anchor.Left, left);
-        return Ui.Label(bar, name, Theme.Label with { Alignment = TextAlignment.Left })
+        return Ui.Label(bar, name, Theme.Label.Aligned(TextAlignment.Left))
             .At(Anchor.Left, left + Theme.IconSize + Theme.Gap)
             .Sized(17 * Theme.Gap, 4 * Theme.Gap);
     }
@@ -158,7 +150,7 @@ internal static class ControlViews
         var icon = Ui.Icon(root, "Icon", sprite).At(Anchor.Left, 1.5f * Theme.Gap);
         var label = Ui.Label(root, "Text", Theme.Caption with { IsBold = true })
             .Fill(left: 5.5f * Theme.Gap, right: Theme.Gap);
-        label.Value = GameTextManager.Instance.GetText(textId);
+        label.Value = Words.Of(textId);
 
         Mood mood = default;
         var button = Ui.Shown(root.Add<Button>(), shown => mood = shown);
@@ -173,11 +165,7 @@ internal static class ControlViews
 
     private static Toggle Setting(SceneObject column, string name, string textId, Sprite icon)
     {
-        var row = Ui.Group(column, textId).Sized(0, Theme.ButtonHeight);
-        Ui.Icon(row, "Icon", icon, Theme.QuietInk).At(Anchor.Left, Theme.Gap);
-        Ui.Label(row, "Text", Theme.Body with { Alignment = TextAlignment.Left })
-            .Fill(left: 6.5f * Theme.Gap, right: 10 * Theme.Gap)
-            .Value = GameTextManager.Instance.GetText(textId);
+        Ui.SettingLine(column, "Text", icon, out var row).Value = Words.Of(textId);
         return Ui.Switch(row, name).At(Anchor.Right, -Theme.Gap);
     }
 }

@@ -91,20 +91,18 @@ internal sealed class EndingView
         _boardCamera = boardCamera;
         _root.Transform.Position = new Vector3(0, 500, 0);
         _wall = Wall();
-        _stage = Child(_root, "Stage");
-        _hanging = Child(_stage, "Hanging");
+        _stage = _root.Child("Stage");
+        _hanging = _stage.Child("Hanging");
         _shadow = Surfaces.SoftShadow(_hanging.Transform, PictureSize + new Vector2(0.5f), 0.9f);
         _shadow.Transform.LocalPosition = new Vector3(0.08f, -0.2f, 0.02f);
-        _picture = Child(_hanging, "Picture")
+        _picture = _hanging
+            .Child("Picture")
             .Add(new Renderer { Mesh = Mesh.Quad, Material = new Material(Shader.Unlit, Blend.Alpha) });
         _picture.Transform.LocalScale = new Vector3(PictureSize, 1);
         _confetti = Confetti();
     }
 
     public static InGameEnding Build(Camera boardCamera) => new EndingView(boardCamera).Wire();
-
-    private static SceneObject Child(SceneObject parent, string name, Vector3 place = default) =>
-        new(name, parent.Transform) { Transform = { LocalPosition = place } };
 
     private static Mesh FrameMesh()
     {
@@ -139,7 +137,7 @@ internal sealed class EndingView
 
     private InGameEnding Wire()
     {
-        var caption = Words(
+        var caption = Inscription(
             nameof(InGameEnding.SucessInfo),
             new Vector2(0, 4.28f),
             Theme.Title,
@@ -147,7 +145,7 @@ internal sealed class EndingView
             Theme.Paper,
             "InGame_Complete"
         );
-        var hint = Words(
+        var hint = Inscription(
             nameof(InGameEnding.LeaveHint),
             new Vector2(0, -4.5f),
             Theme.Caption,
@@ -159,7 +157,8 @@ internal sealed class EndingView
         Icon("TimeIcon", Icons.Clock, TimePlace);
         var ending = new InGameEnding
         {
-            ResultCamera = Child(_root, nameof(InGameEnding.ResultCamera), new Vector3(0, 0, -CameraDistance))
+            ResultCamera = _root
+                .Child(nameof(InGameEnding.ResultCamera), new Vector3(0, 0, -CameraDistance))
                 .Add(
                     new Camera
                     {
@@ -247,7 +246,8 @@ internal sealed class EndingView
     private Renderer Wall()
     {
         var area = new Rect(-30, -6, 60, 12);
-        return Child(_root, nameof(InGameEnding.ResultBG))
+        return _root
+            .Child(nameof(InGameEnding.ResultBG))
             .Add(
                 new Renderer
                 {
@@ -265,7 +265,7 @@ internal sealed class EndingView
 
     private SceneObject Frame(string name, Colour metal, string medalPath)
     {
-        var frame = Child(_hanging, name);
+        var frame = _hanging.Child(name);
         frame.IsActive = false;
         _frames.Add(
             frame.Add(
@@ -277,15 +277,23 @@ internal sealed class EndingView
                 }
             )
         );
-        var pin = Child(frame, "Medal", new Vector3(PictureSize / 2 - new Vector2(0.05f, 0.1f), -0.6f));
+        var pin = frame.Child("Medal", new Vector3(PictureSize / 2 - new Vector2(0.05f, 0.1f), -0.6f));
         Resources.Load<Template>(medalPath)?.Instantiate(pin.Transform);
         _medals.Add(pin.Transform);
         return frame;
     }
 
-    private Text3D Words(string name, Vector2 place, TextStyle style, float width, Colour colour, string? textId = null)
+    private Text3D Inscription(
+        string name,
+        Vector2 place,
+        TextStyle style,
+        float width,
+        Colour colour,
+        string? textId = null
+    )
     {
-        var text = Child(_stage, name, new Vector3(place, -0.01f))
+        var text = _stage
+            .Child(name, new Vector3(place, -0.01f))
             .Add(
                 new Text3D
                 {
@@ -295,7 +303,7 @@ internal sealed class EndingView
                     Colour = colour,
                 }
             );
-        text.Value = textId is null ? "" : GameTextManager.Instance.GetText(textId);
+        text.Value = textId is null ? "" : Words.Of(textId);
         _lettering.Add(text);
         return text;
     }
@@ -304,13 +312,10 @@ internal sealed class EndingView
     private Text3D Fact(string name, float x)
     {
         const float Width = 22 * Theme.Gap;
-        return Words(
+        return Inscription(
             name,
             new Vector2(x + (Width / 2 + 3.5f * Theme.Gap) / Pixels, FactsHeight),
-            Theme.Heading with
-            {
-                Alignment = TextAlignment.Left,
-            },
+            Theme.Heading.Aligned(TextAlignment.Left),
             Width,
             Theme.Paper
         );
@@ -319,7 +324,7 @@ internal sealed class EndingView
     private SceneObject Icon(string name, Sprite sprite, float x)
     {
         const int Size = 4 * (int)Theme.Gap;
-        var icon = Child(_stage, name, new Vector3(x, FactsHeight, -0.01f));
+        var icon = _stage.Child(name, new Vector3(x, FactsHeight, -0.01f));
         icon.Transform.LocalScale = new Vector3(Size / Pixels);
         var material = new Material(Shader.Unlit, Blend.Alpha) { MainTexture = sprite.TextureFor(2 * Size, 2 * Size) };
         _lettering.Add(
@@ -349,7 +354,8 @@ internal sealed class EndingView
             MainTexture = Resources.Load<Texture>("Texture/MABAB"),
             Order = 2,
         };
-        return Child(_stage, "Confetti", new Vector3(0, 0, -2))
+        return _stage
+            .Child("Confetti", new Vector3(0, 0, -2))
             .Add(
                 new ParticleEffect
                 {

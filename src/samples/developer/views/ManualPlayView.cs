@@ -83,7 +83,7 @@ internal sealed class ManualPlayView : Component
         };
         new SceneObject(nameof(GameControllerForManualDevelop)).Add(controller);
 
-        var label = SampleUi.TextOf(controller.AutoConnecting);
+        var label = controller.AutoConnecting.GetLabel();
         controller.WatchFrames(() => label.Value = Log.Format("Snap: {0:0.##}", board.JoinablePrecision));
     }
 

@@ -17,20 +17,12 @@ internal sealed class SamplePage
         SampleUi.Felt(canvas, "Felt");
         var strip = Ui.Box(canvas, "Log", Theme.Ink).Fill(top: -LogHeight).SceneObject;
         strip.Rect.AnchorMax = Anchor.BottomRight;
-        var line = Ui.Label(strip, "Text", Theme.Caption with { Alignment = TextAlignment.Left }, Theme.Paper);
+        var line = Ui.Label(strip, "Text", Theme.Caption.Aligned(TextAlignment.Left), Theme.Paper);
         line.Value = "The log appears here.";
         strip.Add(new LogLines(line.Fill(left: Margin, right: Margin)));
 
         _area = Ui.Group(canvas, "Page").Fill(Margin, Margin / 2, Margin, Margin / 2 + LogHeight);
-        Panel = Ui.Panel(_area, "Panel").Sized(PanelWidth, 0);
-        Panel.Add(
-            new VerticalLayout
-            {
-                Spacing = Theme.Gap,
-                Padding = new(Theme.PanelPadding),
-                FitsHeight = true,
-            }
-        );
+        Panel = Ui.Panel(_area, "Panel").Sized(PanelWidth, 0).Stacked(Theme.Gap);
         Ui.Title(Panel, "Title").Value = title;
         Ui.Caption(Panel, "Description").Value = description;
         Ui.Group(Panel, "Space").Sized(0, Theme.Gap);
@@ -55,7 +47,7 @@ internal sealed class SamplePage
     public InputField AddField(string name, string label, string value)
     {
         var row = Ui.Group(Panel, name + "Row").Sized(0, 6 * Theme.Gap);
-        Ui.Label(row, "Label", Theme.Body with { Alignment = TextAlignment.Left }).Value = label;
+        Ui.Label(row, "Label", Theme.Body.Aligned(TextAlignment.Left)).Value = label;
         var field = Ui.Field(row, name).Sized(17 * Theme.Gap, 6 * Theme.Gap).At(Anchor.Right);
         field.Value = value;
         return field;

@@ -115,7 +115,7 @@ internal static class SampleViews
         sample._totalPlayHour = page.AddField(nameof(sample._totalPlayHour), "Hours played", "1");
         sample._playSecond = page.AddField(nameof(sample._playSecond), "Seconds for this one", "90");
         sample._rotation = Ui.Checkbox(page.Panel, nameof(sample._rotation));
-        SampleUi.TextOf(sample._rotation).Value = "Rotate mode";
+        sample._rotation.SetLabel("Rotate mode");
         page.AddMainButton(nameof(sample.OnTest), "Report", sample.OnTest);
     }
 

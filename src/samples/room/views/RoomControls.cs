@@ -28,8 +28,7 @@ internal static class RoomControls
     private static void AddPresets(SceneObject canvas, Manager m)
     {
         var bar = Bar(canvas, "Presets", Anchor.Top, -Margin);
-        Ui.Label(bar, "Title", Theme.Heading with { Alignment = TextAlignment.Left }, Theme.Paper).Fill().Value =
-            "Room demo";
+        Ui.Label(bar, "Title", Theme.Heading.Aligned(TextAlignment.Left), Theme.Paper).Fill().Value = "Room demo";
         (string, Action)[] presets =
         [
             ("Day", m.ENV_Day),
@@ -80,7 +79,7 @@ internal static class RoomControls
         void AddRow(string name, Vector2 anchor, Action[] switches)
         {
             var row = Ui.Group(bar, name).At(anchor).Sized(LabelWidth + switches.Length * Height - Theme.Gap, Height);
-            Ui.Label(row, "Title", Theme.Caption with { Alignment = TextAlignment.Left }, Theme.Paper).Value = name;
+            Ui.Label(row, "Title", Theme.Caption.Aligned(TextAlignment.Left), Theme.Paper).Value = name;
             AddChoices(
                 Ui.Group(row, "Choices").Fill(left: LabelWidth - 2 * Theme.Gap),
                 group,
@@ -130,15 +129,8 @@ internal static class RoomControls
         var canvas = SceneObject.CreateUi(nameof(manager.CanvasInfo)).Add(new Canvas { Order = 1 }).SceneObject;
         var panel = Ui.Panel(canvas, "Panel")
             .At(Anchor.TopLeft, 3 * Theme.Gap, -12 * Theme.Gap)
-            .Sized(39 * Theme.Gap, 0);
-        panel.Add(
-            new VerticalLayout
-            {
-                Spacing = 1.5f * Theme.Gap,
-                Padding = new Vector2(3 * Theme.Gap),
-                FitsHeight = true,
-            }
-        );
+            .Sized(39 * Theme.Gap, 0)
+            .Stacked(1.5f * Theme.Gap, padding: 3 * Theme.Gap);
         Ui.Label(panel, "Title", Theme.Heading).Value = "A loft in seven lights";
         Ui.Caption(panel, "Description").Value =
             "Choose the light above and a camera below. Click any lamp to switch it. Escape quits.";

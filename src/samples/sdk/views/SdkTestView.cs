@@ -65,7 +65,7 @@ internal sealed class SdkTestView : IGuiSkin
 
     private static SceneObject Label(SceneObject parent, string name)
     {
-        var label = Ui.Label(parent, name, Theme.Caption with { Alignment = TextAlignment.Left }).SceneObject;
+        var label = Ui.Label(parent, name, Theme.Caption.Aligned(TextAlignment.Left)).SceneObject;
         label.Add<UiGroup>();
         return label;
     }

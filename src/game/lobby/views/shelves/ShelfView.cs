@@ -159,7 +159,7 @@ internal static class ShelfView
         );
 
         Text3D Line(string name, TextStyle style, float y) =>
-            face.Child(name, new(22, y, 0)).Letter(style with { Alignment = TextAlignment.Left }, 132, 34, Theme.Ink);
+            face.Child(name, new(22, y, 0)).Letter(style.Aligned(TextAlignment.Left), 132, 34, Theme.Ink);
     }
 
     private static void BuildCupboard(SceneObject root)

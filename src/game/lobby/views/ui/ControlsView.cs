@@ -21,7 +21,7 @@ internal static class ControlsView
         main.leaderboardIOSButton = Corner(nameof(main.leaderboardIOSButton), Icons.Podium, 3);
         main.loginButton = Ui.FloatingLabelButton(root, nameof(main.loginButton))
             .At(Anchor.TopRight, -Margin - 4 * Step, -Margin);
-        main.loginText = main.loginButton.SceneObject.GetInChildren<Text>(includeInactive: true);
+        main.loginText = main.loginButton.GetLabel();
 
         lobbyUI._categoryUI.categoryBackButton = BackButton(root, nameof(LobbyUI.CategoryUI.categoryBackButton));
         lobbyUI._popupUI.backButton = BackButton(popups, nameof(LobbyUI.PopupUI.backButton));
@@ -36,15 +36,7 @@ internal static class ControlsView
 
     private static Text Title(SceneObject root)
     {
-        var title = Ui.Label(
-                root,
-                "titleText",
-                LoadingView.Wordmark with
-                {
-                    Alignment = TextAlignment.Left,
-                },
-                Theme.Paper
-            )
+        var title = Ui.Label(root, "titleText", LoadingView.Wordmark.Aligned(TextAlignment.Left), Theme.Paper)
             .At(Anchor.TopLeft, Margin + 9 * Theme.Gap, -2 * Theme.Gap)
             .Sized(360, 9 * Theme.Gap);
         Ui.Icon(title.SceneObject, "Icon", Icons.Piece, Theme.Brass, 7 * Theme.Gap).At(Anchor.Left, -8.5f * Theme.Gap);

@@ -47,22 +47,12 @@ internal static class HistoryView
                 ThumbnailImage = Ui.Box(row, nameof(HistorySlot.ThumbnailImage), Theme.Rule, Theme.Corner / 2)
                     .At(Anchor.Left, Theme.Gap)
                     .Sized(ThumbnailWidth, ThumbnailHeight),
-                DateText = Ui.Label(
-                        row,
-                        nameof(HistorySlot.DateText),
-                        Theme.Body with
-                        {
-                            Alignment = TextAlignment.Left,
-                        }
-                    )
+                DateText = Ui.Label(row, nameof(HistorySlot.DateText), Theme.Body.Aligned(TextAlignment.Left))
                     .Fill(left: ThumbnailWidth + 4 * Theme.Gap, right: 22 * Theme.Gap),
                 PieceCountText = Ui.Label(
                         row,
                         nameof(HistorySlot.PieceCountText),
-                        Theme.Heading with
-                        {
-                            Alignment = TextAlignment.Right,
-                        }
+                        Theme.Heading.Aligned(TextAlignment.Right)
                     )
                     .At(Anchor.Right, -9.5f * Theme.Gap)
                     .Sized(10 * Theme.Gap, Theme.ButtonHeight),

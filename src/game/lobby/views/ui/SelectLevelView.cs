@@ -50,7 +50,7 @@ internal static class SelectLevelView
 
     private static Text Caption(SceneObject parent, string name)
     {
-        var caption = Ui.Label(parent, name, Theme.Label with { Alignment = TextAlignment.Left }, Theme.QuietInk);
+        var caption = Ui.Label(parent, name, Theme.Label.Aligned(TextAlignment.Left), Theme.QuietInk);
         caption.SceneObject.Add(new LayoutElement { PreferredHeight = 4 * Theme.Gap });
         return caption;
     }

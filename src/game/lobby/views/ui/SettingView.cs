@@ -20,11 +20,12 @@ internal static class SettingView
         var body = frame.Body;
         body.Add(new VerticalLayout { Spacing = Theme.Gap });
 
-        popup.EffectSoundText = Line(body, nameof(popup.EffectSoundText), Icons.Speaker, out var effects);
+        popup.EffectSoundText = Ui.SettingLine(body, nameof(popup.EffectSoundText), Icons.Speaker, out var effects);
         popup.EffectSound = Ui.Switch(effects, nameof(popup.EffectSound)).At(Anchor.Right);
-        popup.BGMSoundText = Line(body, nameof(popup.BGMSoundText), Icons.Music, out var music);
+        popup.BGMSoundText = Ui.SettingLine(body, nameof(popup.BGMSoundText), Icons.Music, out var music);
         popup.BGMSound = Ui.Switch(music, nameof(popup.BGMSound)).At(Anchor.Right);
-        popup.LanguageText = Line(body, nameof(popup.LanguageText), Icons.Globe, out var language);
+        popup.LanguageText = Ui.SettingLine(body, nameof(popup.LanguageText), Icons.Globe, out var language);
+        popup.LanguageText.SceneObject.Rect.OffsetMax = new Vector2(-LanguageButtonWidth - Theme.Gap, 0);
         popup.LanguageButton = Ui.QuietButton(language, nameof(popup.LanguageButton))
             .At(Anchor.Right)
             .Sized(LanguageButtonWidth, Theme.ButtonHeight);
@@ -32,8 +33,7 @@ internal static class SettingView
             .At(Anchor.Right, -1.5f * Theme.Gap);
 
         Rule(body);
-        Ui.Label(body, "CloudText", Theme.Label with { Alignment = TextAlignment.Left }, Theme.QuietInk)
-            .Worded("Setting_Cloud");
+        Ui.Label(body, "CloudText", Theme.Label.Aligned(TextAlignment.Left), Theme.QuietInk).Worded("Setting_Cloud");
         var cloud = Ui.Row(body, "Cloud");
         popup.SaveButton = Ui.QuietButton(cloud, nameof(popup.SaveButton), Icons.CloudUp);
         popup.LoadButton = Ui.QuietButton(cloud, nameof(popup.LoadButton), Icons.CloudDown);
@@ -46,14 +46,6 @@ internal static class SettingView
 
         LanguagePanel(frame.Panel, popup);
         frame.Cancel.Transform.MakeLastSibling();
-    }
-
-    private static Text Line(SceneObject body, string name, Sprite icon, out SceneObject row)
-    {
-        row = Ui.Group(body, "Line").Sized(0, Theme.ButtonHeight);
-        Ui.Icon(row, "Icon", icon, Theme.LightWalnut).At(Anchor.Left, Theme.Gap);
-        return Ui.Label(row, name, Theme.Label with { Alignment = TextAlignment.Left })
-            .Fill(left: 7 * Theme.Gap, right: LanguageButtonWidth + Theme.Gap);
     }
 
     private static void Rule(SceneObject body) =>
@@ -70,8 +62,7 @@ internal static class SettingView
         popup.LanguageToggleGroup = grid.Add<ToggleGroup>();
         foreach (var language in GameTextManager.LanguageList)
         {
-            var label = Ui.Choice(grid, $"{language}", popup.LanguageToggleGroup)
-                .SceneObject.GetInChildren<Text>(includeInactive: true)!;
+            var label = Ui.Choice(grid, $"{language}", popup.LanguageToggleGroup).GetLabel();
             label.Style = label.Style with { Language = language.ToTag() };
         }
 

@@ -42,19 +42,8 @@ internal static class TermsView
         return terms;
     }
 
-    /// <summary>A panel as high as what is put on it.</summary>
     private static SceneObject Sheet(SceneObject parent, float width) =>
-        Ui.Panel(parent, "Panel")
-            .Sized(width, 0)
-            .Add(
-                new VerticalLayout
-                {
-                    Spacing = 3 * Theme.Gap,
-                    Padding = new Vector2(5 * Theme.Gap),
-                    FitsHeight = true,
-                }
-            )
-            .SceneObject;
+        Ui.Panel(parent, "Panel").Sized(width, 0).Stacked(3 * Theme.Gap, padding: 5 * Theme.Gap);
 
     private static Toggle Term(SceneObject parent, string name, string textId)
     {

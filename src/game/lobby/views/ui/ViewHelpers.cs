@@ -1,3 +1,6 @@
+using Jigsaw.Content;
+using Jigsaw.Views;
+
 namespace Jigsaw.Lobbies;
 
 /// <summary>Small behaviours that the lobby's views give their objects.</summary>
@@ -9,7 +12,7 @@ internal static class ViewHelpers
     public static T Worded<T>(this T label, string textId)
         where T : Component, ILabel
     {
-        label.SceneObject.Add(new Wording(label, textId));
+        label.SceneObject.Add(new EmbadedTextMapper(textId));
         return label;
     }
 
@@ -17,7 +20,7 @@ internal static class ViewHelpers
     public static T Labelled<T>(this T control, string textId)
         where T : Control
     {
-        control.SceneObject.GetInChildren<Text>(includeInactive: true)!.Worded(textId);
+        control.GetLabel().Worded(textId);
         return control;
     }
 
@@ -29,11 +32,6 @@ internal static class ViewHelpers
         target.IsActive = false;
         target.Add(new Rising());
         return target;
-    }
-
-    private sealed class Wording(ILabel label, string textId) : Component
-    {
-        protected override void OnStart() => label.Value = Words.Of(textId);
     }
 
     private sealed class Rising : Component

@@ -1,6 +1,4 @@
-using Jigsaw.Content;
-
-namespace Jigsaw.Lobbies;
+namespace Jigsaw.Content;
 
 /// <summary>Texts in the player's language.</summary>
 internal static class Words
@@ -12,8 +10,4 @@ internal static class Words
 
     /// <summary>The day in the device's short form; empty for a date that could not be read.</summary>
     public static string OfDay(DateTime? date) => date?.ToShortDateString() ?? "";
-
-    /// <summary>Sets the text inside a button or a toggle.</summary>
-    public static void SetLabel(this Control control, string label) =>
-        control.SceneObject.GetInChildren<Text>(includeInactive: true)!.Value = label;
 }

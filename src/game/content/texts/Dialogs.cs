@@ -1,8 +1,8 @@
 using Jigsaw.Generic;
 
-namespace Jigsaw.Lobbies;
+namespace Jigsaw.Content;
 
-/// <summary>The three standard popups as the lobby uses them.</summary>
+/// <summary>The three standard popups in the player's language.</summary>
 internal static class Dialogs
 {
     /// <summary>Shows a text of the text table until it is confirmed or closed.</summary>
@@ -17,14 +17,23 @@ internal static class Dialogs
         );
 
     /// <param name="onClosed">Runs after either answer too.</param>
-    public static void Ask(string textId, Action onYes, Action? onNo = null, Action? onClosed = null) =>
+    public static void Ask(
+        string textId,
+        Action onYes,
+        Action? onNo = null,
+        Action? onClosed = null,
+        Action<OneButtonPopup>? onInitialized = null,
+        Transform? parent = null
+    ) =>
         PopupController.Instance.ShowTwoButtonPopup(
             Words.Of(textId),
             Words.Of("Yes"),
             Words.Of("No"),
             _ => onYes(),
             _ => onNo?.Invoke(),
-            onHide: _ => onClosed?.Invoke()
+            onHide: _ => onClosed?.Invoke(),
+            onInitialized: onInitialized,
+            parent: parent
         );
 
     /// <summary>Shows an indicator that stays until it is hidden.</summary>
