@@ -10,15 +10,14 @@ public sealed class BundleTests : IDisposable
     public void Dispose() => _app.Dispose();
 
     [Fact]
-    public void A_template_is_built_from_its_json_with_the_bundles_pictures_and_the_games_widgets()
+    public void A_template_is_built_from_its_json_with_the_bundles_pictures()
     {
-        _app.App.Catalogue.AddBundlePart("Badge", (target, settings) => target.Tag = settings.Text("tag"));
         var bundle = BundleOf(
             "Card.template",
             """
             { "rect": { "size": [200, 100] }, "components": [{ "type": "Image", "picture": "dot" }], "children": [
                 { "name": "Label", "rect": { "anchorMin": [0, 0], "anchorMax": [1, 1], "size": [-20, "wide"] },
-                  "components": [{ "type": "Text", "value": "Hello", "colour": "#FF0000" }, { "type": "Badge", "tag": "new" }] }
+                  "components": [{ "type": "Text", "value": "Hello", "colour": "#FF0000" }] }
             ] }
             """
         );
@@ -28,7 +27,7 @@ public sealed class BundleTests : IDisposable
         var label = _app.Find("Card(Clone)/Label");
         Assert.Same(bundle.Load("Dot"), card.Get<Image>()!.Sprite!.TextureFor(1, 1));
         Assert.Equal(("Hello", new Colour(1, 0, 0)), (label.Get<Text>()!.Value, label.Get<Text>()!.Colour));
-        Assert.Equal(("new", new Vector2(200, 100)), (label.Tag, label.Rect.Size));
+        Assert.Equal(new Vector2(200, 100), label.Rect.Size);
         Assert.Null(bundle.Load("Card", typeof(Texture)));
     }
 

@@ -28,7 +28,7 @@ internal sealed class ObjectPlan
         json.TryGetProperty(name, out var list) ? [.. list.EnumerateArray()] : [];
 
     private static (Action<SceneObject, PartSettings>, PartSettings) Part(PartSettings settings) =>
-        App.Current.Catalogue.FindBundlePart(settings.Text("type")) is { } add
+        StandardParts.All.GetValueOrDefault(settings.Text("type")) is { } add
             ? (add, settings)
             : throw new InvalidDataException($"A bundle may not use the component \"{settings.Text("type")}\".");
 

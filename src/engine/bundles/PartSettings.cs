@@ -6,7 +6,7 @@ namespace Jigsaw.Engine;
 /// <summary>
 /// What a bundle's JSON says about one component. A value that is absent or malformed gives the fallback.
 /// </summary>
-public sealed class PartSettings
+internal sealed class PartSettings
 {
     private readonly JsonElement _json;
     private readonly Bundle _bundle;

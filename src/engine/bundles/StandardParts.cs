@@ -1,10 +1,10 @@
 namespace Jigsaw.Engine;
 
-/// <summary>The components that any bundle may use. <see cref="Catalogue.AddBundlePart"/> adds to them.</summary>
+/// <summary>The only components that a bundle may use.</summary>
 internal static class StandardParts
 {
-    public static Dictionary<string, Action<SceneObject, PartSettings>> All() =>
-        new()
+    public static IReadOnlyDictionary<string, Action<SceneObject, PartSettings>> All { get; } =
+        new Dictionary<string, Action<SceneObject, PartSettings>>
         {
             [nameof(Camera)] = (target, settings) =>
                 target.Add(new Camera { Background = settings.Colour("background", Colour.Black) }),

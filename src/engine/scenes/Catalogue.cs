@@ -5,7 +5,6 @@ public sealed class Catalogue
 {
     private readonly OrderedDictionary<string, Action> _scenes = [];
     private readonly Dictionary<string, Template> _templates = [];
-    private readonly Dictionary<string, Action<SceneObject, PartSettings>> _parts = StandardParts.All();
 
     public IEnumerable<string> SceneNames => _scenes.Keys;
 
@@ -19,11 +18,6 @@ public sealed class Catalogue
     /// <summary>Registers a template whose root is a UI rectangle.</summary>
     public void AddUiTemplate(string path, Action<SceneObject> build) =>
         _templates[path] = new Template(Path.GetFileName(path), build, isUi: true);
-
-    /// <summary>Lets the templates and scenes of bundles use one more kind of component or widget.</summary>
-    public void AddBundlePart(string type, Action<SceneObject, PartSettings> add) => _parts[type] = add;
-
-    internal Action<SceneObject, PartSettings>? FindBundlePart(string type) => _parts.GetValueOrDefault(type);
 
     internal Template? FindTemplate(string path) => _templates.GetValueOrDefault(path);
 
