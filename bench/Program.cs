@@ -5,7 +5,7 @@ if (args is ["random-play", .. var seeds])
 
 Console.WriteLine($"{"At 540 pieces", -48}{"median", 10}{"worst", 10}{"limit", 10}");
 bool allHold = true;
-foreach (var figure in BoardBench.Run().Concat(SaveBench.Run()))
+foreach (var figure in args is ["window"] ? WindowBench.Run() : BoardBench.Run().Concat(SaveBench.Run()))
 {
     Console.WriteLine(figure);
     allHold &= figure.Holds;

@@ -41,7 +41,7 @@ public sealed class FirstEveningTests : IDisposable
     }
 
     private static void ClickOnTheTable(RunningGame game, string target) =>
-        game.Click(game.Settled(sight => sight.With("IndicatorPopup").Any() ? null : sight.Find(target)));
+        game.Click(game.Settled(sight => sight.ShowsMainTable ? sight.Find(target) : null));
 
     private static void Place(RunningGame game, int pieces)
     {

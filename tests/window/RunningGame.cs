@@ -23,6 +23,8 @@ public sealed class RunningGame : IDisposable
     private readonly Task<string> _errorOutput;
     private readonly string _inspection = Path.Join(Path.GetTempPath(), $"jigsaw-{Guid.NewGuid()}.json");
 
+    private bool _hasAnswered;
+
     public RunningGame(VirtualDisplay? display, string dataFolder, params string[] options)
     {
         _ = SceneNames;
@@ -32,6 +34,16 @@ public sealed class RunningGame : IDisposable
     }
 
     public static string[] SceneNames => Scenes.Value;
+
+    /// <summary>The game's process, with its figures as they are now.</summary>
+    public Process Process
+    {
+        get
+        {
+            _process.Refresh();
+            return _process;
+        }
+    }
 
     /// <summary>Waits for the game to end by itself.</summary>
     public (int ExitCode, string ErrorOutput) Outcome()
@@ -57,9 +69,11 @@ public sealed class RunningGame : IDisposable
 
             File.Delete(_inspection);
             _display!.Send("key F12");
-            if (!SpinWait.SpinUntil(() => File.Exists(_inspection), TimeSpan.FromSeconds(1)))
+            // A key that is pressed before the window opens is lost.
+            if (!SpinWait.SpinUntil(() => File.Exists(_inspection), TimeSpan.FromSeconds(_hasAnswered ? 5 : 0.05)))
                 continue;
 
+            _hasAnswered = true;
             sight = JsonSerializer.Deserialize<Sight>(File.ReadAllBytes(_inspection), JsonSerializerOptions.Web)!;
             if (sight.Errors > 0)
                 Assert.Fail(Terminate().ErrorOutput);

@@ -5,6 +5,9 @@ namespace Jigsaw.Tests.Window;
 /// <summary>What the game writes on F12.</summary>
 public sealed record Sight(int Frame, string? Scene, int Errors, double[] FrameMs, Sight.Thing[] Objects)
 {
+    public bool ShowsMainTable =>
+        Find("shelvesCollider") is not null && Find("loadingPanel") is null && !With("IndicatorPopup").Any();
+
     /// <summary>The last object whose path ends like this; null when there is none.</summary>
     public Thing? Find(string pathEnd) =>
         Objects.LastOrDefault(thing => $"/{thing.Path}".EndsWith($"/{pathEnd}", StringComparison.Ordinal));
