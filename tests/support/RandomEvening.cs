@@ -15,7 +15,7 @@ public sealed class RandomEvening(int seed) : IDisposable
 
     private static readonly string[] Conducts = ["Working", "Working", "Working", "RefuseSignIn", "FailRequests"];
     private static readonly float[] FrameLengths = [TestApp.FrameSeconds, TestApp.FrameSeconds, 1 / 25f, 1 / 10f];
-    private static readonly (int Width, int Height)[] Screens = [(1280, 720), (1280, 720), (1024, 768), (2560, 1080)];
+    private static readonly (int Width, int Height)[] Screens = [(1280, 720), (640, 360), (1024, 768), (2560, 1080)];
 
     private readonly Random _random = new(seed);
     private readonly TestDevice _device = new();
@@ -99,7 +99,7 @@ public sealed class RandomEvening(int seed) : IDisposable
             GoBackAndCheck(game);
         else if (OneIn(60) && game.IsPlaying && game.Board.Pieces.Count <= MostPiecesToSolve)
             Solve(game);
-        else if (OneIn(30) && !game.IsPlaying)
+        else if (OneIn(25) && Scenes.FindFirst<MainTable>() is not null)
             HeadForPuzzle(game);
     }
 
