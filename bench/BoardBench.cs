@@ -19,7 +19,7 @@ internal static class BoardBench
 
         static double Build()
         {
-            using var game = TestGame.InLobby();
+            using var game = TestGame.AtMainTable();
             GameController.Instance.StartPuzzle(ThumbnailTable.Get(TestGame.Picture)!, Largest, EGameMode.Rotate);
             return Milliseconds(() => game.WaitUntil(() => GameController.Instance.PieceManager is not null));
         }

@@ -9,7 +9,7 @@ public sealed class BundleSampleRestartTests
     public void The_game_still_finds_its_stored_bundles_after_the_sample_has_updated_its_own()
     {
         using var device = new TestDevice();
-        TestLobby.AtMainTable(device).Dispose();
+        TestGame.AtMainTable(device).Dispose();
         using (var sample = new TestApp(device))
         {
             sample.Load("AssetBundleSample");

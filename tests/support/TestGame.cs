@@ -5,12 +5,13 @@ using Jigsaw.Puzzle;
 
 namespace Jigsaw.Tests;
 
-/// <summary>The game past its terms and its tutorial, with ways to play a puzzle by touch.</summary>
+/// <summary>The game from its boot on, with ways to use its screens and to play a puzzle by touch.</summary>
 public sealed class TestGame(TestDevice? device = null, Func<Host, Host>? adjust = null) : TestApp(device, adjust)
 {
     /// <summary>A picture that is built in.</summary>
     public const int Picture = 1;
 
+    public GameLoader Loader => Scenes.FindFirst<GameLoader>()!;
     public PieceManager Board => GameController.Instance.PieceManager!;
     public PieceSideScrollView Tray => Board.PieceSideScrollView!;
     public Piece FirstInTray => Tray.Pieces[0];
@@ -21,17 +22,33 @@ public sealed class TestGame(TestDevice? device = null, Func<Host, Host>? adjust
     /// <summary>Whether the menu or a question covers the board.</summary>
     public bool IsPaused => Scenes.FindAll<PopupBase>().Any(popup => popup is TwoButtonPopup or InGameSystemMenuPopup);
 
-    public static TestGame InLobby(TestDevice? device = null, Func<Host, Host>? adjust = null)
+    /// <summary>Loads the lobby scene, as the game does at its start, and leaves the boot to the test.</summary>
+    public static TestGame Booting(TestDevice? device = null, Func<Host, Host>? adjust = null)
+    {
+        var game = new TestGame(device, adjust);
+        game.Load(SystemInitializer.SCENE_LOBBY);
+        return game;
+    }
+
+    /// <summary>Boots as a player who knows the terms and the tutorial, up to a main table that takes clicks.</summary>
+    /// <param name="progress">Fills the save record that the lobby then finds.</param>
+    public static TestGame AtMainTable(
+        TestDevice? device = null,
+        Func<Host, Host>? adjust = null,
+        Action<GameSaveLoadManager>? progress = null
+    )
     {
         var game = new TestGame(device, adjust);
         Store.SetInt("zimra_term_is_read", 1);
         GameConfig.ShowTutorial = false;
+        if (progress is not null)
+        {
+            progress(GameSaveLoadManager.Instance);
+            GameSaveLoadManager.Instance.SaveAllGameDatatToFile();
+        }
+
         game.Load(SystemInitializer.SCENE_LOBBY);
-        game.WaitForLobby();
-        // The welcome page of a first sign-in.
-        if (!Helper.IsValidTouch(new Vector3(Screen.Size / 2, 0)))
-            game.PressBack();
-        game.Wait(0.3f);
+        game.FinishBoot();
         return game;
     }
 
@@ -42,7 +59,7 @@ public sealed class TestGame(TestDevice? device = null, Func<Host, Host>? adjust
         Func<Host, Host>? adjust = null
     )
     {
-        var game = InLobby(device, adjust);
+        var game = AtMainTable(device, adjust);
         game.Start(level, mode);
         return game;
     }
@@ -58,12 +75,50 @@ public sealed class TestGame(TestDevice? device = null, Func<Host, Host>? adjust
             ?? OnScreen(piece.Transform.Position.AsVector2());
     }
 
-    public void WaitForLobby() =>
-        WaitUntil(() =>
-            GameController.Instance.Lobby is not null
-            && Scenes.FindFirst<GameLoader>() is { IsLoadingFinish: true }
-            && Scenes.FindFirst<PopupBase>() is null
-        );
+    /// <summary>Waits for the boot of the lobby that is loading, and closes the banner if one follows.</summary>
+    public void FinishBoot()
+    {
+        WaitUntil(() => Scenes.FindFirst<GameLoader>() is { IsLoadingFinish: true });
+        Settle();
+        if (Shows("Banner"))
+            Back();
+    }
+
+    public bool Shows(string pathEnd) => TryFind(pathEnd) is not null;
+
+    /// <summary>Whether a text of the text table is on screen.</summary>
+    public bool Says(string textId) => Texts.Contains(GameTextManager.Instance.GetText(textId));
+
+    /// <summary>The first box of a picture on the screen that is shown.</summary>
+    public PuzzleBox BoxOf(int picture) => Scenes.FindAll<PuzzleBox>().First(box => box.ThumbnailTable.TID == picture);
+
+    /// <summary>Lets popups finish coming and going.</summary>
+    public void Settle() => Wait(0.5f);
+
+    /// <summary>Taps objects one after another, as fast as a player would.</summary>
+    public void Click(params string[] pathEnds)
+    {
+        foreach (string pathEnd in pathEnds)
+            Click(Find(pathEnd));
+    }
+
+    public void Click(Component target) => Click(target.SceneObject);
+
+    /// <summary>Clicks the first of these buttons that nothing covers; false when there is none.</summary>
+    public bool ClickAny(params string[] names)
+    {
+        var reachable = Scenes.FindAll<Button>().FindAll(CanPress);
+        var button = names.SelectMany(name => reachable.Where(each => each.SceneObject.Name == name)).FirstOrDefault();
+        if (button is not null)
+            Click(button);
+        return button is not null;
+    }
+
+    public void Back()
+    {
+        PressBack();
+        Settle();
+    }
 
     public void Start(EDifficultyLevel level, EGameMode mode = EGameMode.Normal)
     {
@@ -135,28 +190,6 @@ public sealed class TestGame(TestDevice? device = null, Func<Host, Host>? adjust
         Input.Queue.Hover(null);
     }
 
-    /// <summary>Presses a button and waits for what it opens or closes.</summary>
-    public void Click(string pathEnd)
-    {
-        Tap(pathEnd);
-        Wait(0.3f);
-    }
-
-    /// <summary>Clicks the first of these buttons that nothing covers; false when there is none.</summary>
-    public bool ClickAny(params string[] names)
-    {
-        var reachable = Scenes.FindAll<Button>().FindAll(CanPress);
-        if (
-            names.SelectMany(name => reachable.Where(each => each.SceneObject.Name == name)).FirstOrDefault()
-            is not { } button
-        )
-            return false;
-
-        Tap(Inspection.ScreenCentre(button.SceneObject));
-        Wait(0.3f);
-        return true;
-    }
-
     /// <summary>Presses one of the panel's buttons, opening the panel first if need be.</summary>
     public void UseTool(string button)
     {
@@ -181,6 +214,12 @@ public sealed class TestGame(TestDevice? device = null, Func<Host, Host>? adjust
     {
         Tap(nameof(InGameUI.ArrangeControllButton));
         Wait(1);
+    }
+
+    private void Click(SceneObject target)
+    {
+        Tap(Inspection.ScreenCentre(target));
+        Settle();
     }
 
     private Vector2 Reveal(Piece piece)

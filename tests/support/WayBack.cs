@@ -35,12 +35,9 @@ public static class WayBack
     {
         bool hasClicked = GameController.Instance.PieceManager is null ? LeaveLobbyScreen(game) : LeavePuzzle(game);
         // The tutorial and the ending wait for a tap; anything else without a button passes by itself.
-        if (
-            !hasClicked
-            && (Scenes.FindFirst<Tutorial>() is not null || game.TryFind(nameof(InGameEnding.LeaveHint)) is not null)
-        )
+        if (!hasClicked && (Scenes.FindFirst<Tutorial>() is not null || game.Shows(nameof(InGameEnding.LeaveHint))))
             game.Tap(Screen.Size / 2);
-        game.Wait(0.5f);
+        game.Settle();
     }
 
     private static bool LeaveLobbyScreen(TestGame game) =>

@@ -17,7 +17,7 @@ public sealed class BootTests
     public void The_first_start_leads_through_terms_banner_and_tutorial_and_the_second_straight_to_the_table()
     {
         using var device = new TestDevice();
-        using (var first = new TestLobby(device))
+        using (var first = TestGame.Booting(device))
         {
             first.WaitUntil(() => first.Texts.Any(text => text.StartsWith("Updating 2 of", StringComparison.Ordinal)));
             first.WaitUntil(() => first.Shows("Terms"));
@@ -37,7 +37,7 @@ public sealed class BootTests
             Assert.Contains(first.Sounds, sound => sound.Loops && !sound.WasStopped);
         }
 
-        using var second = new TestLobby(device);
+        using var second = TestGame.Booting(device);
         second.WaitUntil(() => second.Loader.IsLoadingFinish, seconds: 0.5f);
         second.Settle();
         second.Click("shelvesCollider");
@@ -47,7 +47,7 @@ public sealed class BootTests
     [Fact]
     public void The_start_button_of_the_terms_works_only_once_both_are_ticked()
     {
-        using var game = new TestLobby();
+        using var game = TestGame.Booting();
         game.WaitUntil(() => game.Shows("Terms"));
         game.Click("serviceLinkButton", "privateLinkButton");
         Assert.Equal([QuarnManager.Instance.ServicePolicyUrl, QuarnManager.Instance.PrivacyPolicyUrl], game.OpenedUrls);
@@ -66,7 +66,7 @@ public sealed class BootTests
     [Fact]
     public void The_back_key_during_the_boot_asks_whether_to_quit_above_everything_else()
     {
-        using var game = new TestLobby();
+        using var game = TestGame.Booting();
         game.WaitUntil(() => game.Shows("Terms"));
         game.Back();
         game.Back();
@@ -97,7 +97,7 @@ public sealed class BootTests
         server.Publish(new BundleDraft(ResourceManager.DATA_ASSETBUNDLE, tables));
         using var device = new TestDevice { Settings = { ["Content:Url"] = server.Address } };
 
-        using var game = TestLobby.AtMainTable(device);
+        using var game = TestGame.AtMainTable(device);
 
         Assert.Equal(areUsed ? "served" : "Game_Name", GameTable.Get(1)?.NameStrID);
         Assert.Contains("New Puzzle", game.Texts);
@@ -109,11 +109,11 @@ public sealed class BootTests
     public void Offline_a_damaged_cache_leaves_the_game_with_its_own_tables(string folder)
     {
         using var device = new TestDevice();
-        TestLobby.AtMainTable(device).Dispose();
+        TestGame.AtMainTable(device).Dispose();
         foreach (string file in Directory.GetFiles(Path.Join(device.Folder, "cache", folder)))
             File.WriteAllBytes(file, File.ReadAllBytes(file)[..^10]);
 
-        using var game = TestLobby.AtMainTable(device, host => host with { Reachability = Reachability.None });
+        using var game = TestGame.AtMainTable(device, host => host with { Reachability = Reachability.None });
 
         Assert.True(AssetBundleManager.Instance.IsError);
         Assert.NotEmpty(ThumbnailTable.dicTable);
@@ -127,9 +127,9 @@ public sealed class BootTests
     {
         using var device = new TestDevice();
         if (wasOnlineBefore)
-            TestLobby.AtMainTable(device).Dispose();
+            TestGame.AtMainTable(device).Dispose();
 
-        using var game = TestLobby.AtMainTable(device, host => host with { Reachability = Reachability.None });
+        using var game = TestGame.AtMainTable(device, host => host with { Reachability = Reachability.None });
         Assert.True(game.Says("Game_UI_Text_LOGIN"));
         Assert.Equal(wasOnlineBefore, HasBundles);
         game.Click("shelvesCollider");
@@ -143,7 +143,7 @@ public sealed class BootTests
     [InlineData(null, false)]
     public void On_mobile_data_the_update_waits_for_a_yes(string? button, bool updates)
     {
-        using var game = new TestLobby(adjust: host => host with { Reachability = Reachability.CarrierData });
+        using var game = TestGame.Booting(adjust: host => host with { Reachability = Reachability.CarrierData });
         game.WaitUntil(() => game.Says("MsgAssetBunbleDownload"));
         game.Settle();
         if (button is null)
@@ -163,7 +163,7 @@ public sealed class BootTests
             Settings = { ["StandIns:Account"] = "RefuseSignIn" },
             Stored = { ["zimra_term_is_read"] = 1 },
         };
-        using var game = new TestLobby(device);
+        using var game = TestGame.Booting(device);
         game.WaitUntil(() => game.Says("Game_PopUpText_LoginFailReDo"));
         game.Back();
         game.WaitUntil(() => game.Loader.IsLoadingFinish);
@@ -173,7 +173,7 @@ public sealed class BootTests
     [Fact]
     public void A_later_load_is_short_and_leaves_one_watcher_of_the_back_key()
     {
-        using var game = TestLobby.AtMainTable(adjust: host => host with { Verbose = true });
+        using var game = TestGame.AtMainTable(adjust: host => host with { Verbose = true });
         int logged = game.LogText.Length;
         var before = game.Loader;
         GameController.Instance.StartLobby();
@@ -203,13 +203,7 @@ public sealed class BootTests
         int scaledHeight
     )
     {
-        using var game = TestLobby.AtMainTable(adjust: host =>
-            host with
-            {
-                ScreenWidth = width,
-                ScreenHeight = height,
-            }
-        );
+        using var game = TestGame.AtMainTable(adjust: host => host with { ScreenWidth = width, ScreenHeight = height });
         Assert.Equal((scaledWidth, scaledHeight), (Screen.Width, Screen.Height));
 
         game.Click("shelvesCollider");

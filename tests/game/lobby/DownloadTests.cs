@@ -5,7 +5,7 @@ namespace Jigsaw.Tests.Lobbies;
 
 public sealed class DownloadTests : IDisposable
 {
-    private readonly TestLobby _game = TestLobby.AtMainTable();
+    private readonly TestGame _game = TestGame.AtMainTable();
     private readonly Category _screen;
 
     public DownloadTests()

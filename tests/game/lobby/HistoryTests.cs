@@ -9,7 +9,7 @@ public sealed class HistoryTests
     [Fact]
     public void Finished_games_are_listed_newest_first_with_the_undated_last_and_unknown_pictures_left_out()
     {
-        using var game = TestLobby.AtMainTable(progress: saves =>
+        using var game = TestGame.AtMainTable(progress: saves =>
         {
             saves.AddClear(1, EDifficultyLevel.X60, date: "");
             saves.AddClear(2, EDifficultyLevel.X15, date: "2017//05/03 14:22:10");
@@ -41,7 +41,7 @@ public sealed class HistoryTests
     [Fact]
     public void A_full_history_scrolls_to_its_last_row()
     {
-        using var game = TestLobby.AtMainTable();
+        using var game = TestGame.AtMainTable();
         PopupController.Instance.ShowHistory(History.GetTestDataList(100));
         game.Settle();
         Input.Queue.Hover(game.PlaceOf("List"));

@@ -11,7 +11,7 @@ public sealed class LanguageFitTests
     [MemberData(nameof(Languages))]
     public void Every_text_of_every_screen_is_there_and_fits(ELanguage language)
     {
-        using var game = new TestLobby(adjust: host =>
+        using var game = TestGame.Booting(adjust: host =>
             host with
             {
                 Language = language.ToTag(),

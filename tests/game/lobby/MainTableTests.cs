@@ -13,7 +13,7 @@ public sealed class MainTableTests
     [InlineData("tutorialButton", "Tutorial", "historyCollider")]
     public void Each_way_in_has_a_way_back_by_click_and_by_key(string wayIn, string screen, string wayBack)
     {
-        using var game = TestLobby.AtMainTable();
+        using var game = TestGame.AtMainTable();
         foreach (var leave in new Action[] { () => game.Click(wayBack), game.Back, () => game.Click(wayBack) })
         {
             game.Click(wayIn);
@@ -27,7 +27,7 @@ public sealed class MainTableTests
     [Fact]
     public void The_names_on_the_cards_can_be_tapped_and_a_popup_shields_the_table()
     {
-        using var game = TestLobby.AtMainTable();
+        using var game = TestGame.AtMainTable();
         game.Click("Shelves/Card/Face/Print/Text");
         Assert.True(game.Shows("newGameCategory"));
         game.Back();
@@ -44,7 +44,7 @@ public sealed class MainTableTests
     [Fact]
     public void Signing_out_and_in_changes_the_label_and_leaves_no_indicator()
     {
-        using var game = TestLobby.AtMainTable();
+        using var game = TestGame.AtMainTable();
         foreach (string label in new[] { "Game_UI_Text_LOGIN", "Game_UI_Text_LOGOUT" })
         {
             game.Click("loginButton");
@@ -62,7 +62,7 @@ public sealed class MainTableTests
         string achievements
     )
     {
-        using var game = TestLobby.AtMainTable(adjust: host => host with { Platform = platform });
+        using var game = TestGame.AtMainTable(adjust: host => host with { Platform = platform });
         bool isAndroid = platform == Platform.Android;
         Assert.Equal(isAndroid ? 5 : 4, game.Find("LobbyUI").GetAllInChildren<Button>().Count());
         foreach (var (button, page) in new[] { (leaderboard, "Leaderboards"), (achievements, "Achievements") })
@@ -82,7 +82,7 @@ public sealed class MainTableTests
     [InlineData("shelvesCollider")]
     public void Nothing_is_drawn_again_while_the_player_does_nothing(string? wayIn)
     {
-        using var game = TestLobby.AtMainTable();
+        using var game = TestGame.AtMainTable();
         if (wayIn is not null)
             game.Click(wayIn);
         var picture = new DrawList();

@@ -13,7 +13,7 @@ public sealed class SettingTests
     public void Music_and_effects_switch_at_once_and_stay_so_after_a_restart()
     {
         using var device = new TestDevice();
-        using (var game = TestLobby.AtMainTable(device))
+        using (var game = TestGame.AtMainTable(device))
         {
             game.Click("settingButton", "BGMSound", "EffectSound");
             game.Sounds.RemoveAll(sound => sound.WasStopped);
@@ -21,7 +21,7 @@ public sealed class SettingTests
             Assert.DoesNotContain(game.Sounds, IsHeard);
         }
 
-        using var again = TestLobby.AtMainTable(device);
+        using var again = TestGame.AtMainTable(device);
         again.Click("settingButton");
         Assert.DoesNotContain(again.Sounds, IsHeard);
         Assert.False(again.Find("BGMSound").Get<Toggle>()!.IsOn || again.Find("EffectSound").Get<Toggle>()!.IsOn);
@@ -34,7 +34,7 @@ public sealed class SettingTests
     [Fact]
     public void A_language_holds_only_once_confirmed_and_one_without_texts_shows_as_english()
     {
-        using var game = TestLobby.AtMainTable(adjust: host => host with { Language = "nl" });
+        using var game = TestGame.AtMainTable(adjust: host => host with { Language = "nl" });
         game.Click("settingButton", "LanguageButton", "German", "CancelButton", "settingButton", "LanguageButton");
         Assert.True(game.Find("English").Get<Toggle>()!.IsOn);
 
@@ -47,7 +47,7 @@ public sealed class SettingTests
     [Fact]
     public void The_cloud_copy_replaces_later_progress_and_the_lobby_is_rebuilt_from_it()
     {
-        using var game = TestLobby.AtMainTable(progress: saves => saves.AddGame(1));
+        using var game = TestGame.AtMainTable(progress: saves => saves.AddGame(1));
         game.Click("settingButton", "LoadButton", "LeftButton");
         Assert.True(game.Says("No_Data_Cloud"));
         game.Click("LeftButton", "SaveButton");
@@ -67,7 +67,7 @@ public sealed class SettingTests
     [Fact]
     public void A_cloud_copy_that_is_no_save_record_fails_and_changes_nothing()
     {
-        using var game = TestLobby.AtMainTable(progress: saves => saves.AddGame(1));
+        using var game = TestGame.AtMainTable(progress: saves => saves.AddGame(1));
         GameServiceManager.Instance.GameService.SaveToCloud("{ torn", Setting.FILE_GAMESAVEDATA, null);
         game.Click("settingButton", "LoadButton", "LeftButton");
         Assert.True(game.Says("Fail_Load_Cloud"));
@@ -80,7 +80,7 @@ public sealed class SettingTests
     [Fact]
     public void Declining_to_sign_in_fails_the_backup()
     {
-        using var game = TestLobby.AtMainTable();
+        using var game = TestGame.AtMainTable();
         game.Click("loginButton", "settingButton", "SaveButton");
         Assert.True(game.Says("Game_PopUpText_RecommandLoginWarning"));
         game.Click("RightButton");
@@ -92,7 +92,7 @@ public sealed class SettingTests
     public void The_social_page_is_tracked_once_and_opened()
     {
         using var device = new TestDevice { Settings = { ["Lobby:SocialPageUrl"] = "https://social.example/jigsaw" } };
-        using var game = TestLobby.AtMainTable(device);
+        using var game = TestGame.AtMainTable(device);
         game.Click("settingButton", "FacebookButton");
 
         Assert.Equal(["https://social.example/jigsaw"], game.OpenedUrls);

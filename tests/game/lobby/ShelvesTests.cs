@@ -118,7 +118,7 @@ public sealed class ShelvesTests
     [Fact]
     public void Each_unfinished_game_has_a_box_and_a_card_on_the_shelf_of_its_picture()
     {
-        using var game = TestLobby.AtMainTable(progress: saves =>
+        using var game = TestGame.AtMainTable(progress: saves =>
         {
             saves.AddGame(2, mode: EGameMode.Rotate, seconds: 3600);
             saves.AddGame(999);
@@ -149,13 +149,13 @@ public sealed class ShelvesTests
     public void A_game_that_was_left_is_continued_from_its_card_even_with_an_unreadable_date()
     {
         using var device = new TestDevice();
-        using (var earlier = TestLobby.AtMainTable(device))
+        using (var earlier = TestGame.AtMainTable(device))
         {
             GameController.Instance.StartPuzzle(ThumbnailTable.Get(6)!, EDifficultyLevel.X15, EGameMode.Normal);
             Playing(earlier);
         }
 
-        using var game = TestLobby.AtMainTable(
+        using var game = TestGame.AtMainTable(
             device,
             progress: saves => saves.Data.InGameSaveData.Single().GamePlayDate = "?"
         );
@@ -164,7 +164,7 @@ public sealed class ShelvesTests
     }
 
     /// <summary>The picture, the piece count and the mode on the board, as quitting stores them.</summary>
-    private static (int, int, EGameMode) Playing(TestLobby game)
+    private static (int, int, EGameMode) Playing(TestGame game)
     {
         game.WaitUntil(() => GameController.Instance.PieceManager is { IsPlaying: true });
         game.App.Quit();
@@ -172,9 +172,9 @@ public sealed class ShelvesTests
         return (saved.ThumbnailTid, saved.SavedPieceList.Count, (EGameMode)saved.GameMode);
     }
 
-    private static TestLobby AtShelves(Action<GameSaveLoadManager>? progress = null)
+    private static TestGame AtShelves(Action<GameSaveLoadManager>? progress = null)
     {
-        var game = TestLobby.AtMainTable(progress: progress);
+        var game = TestGame.AtMainTable(progress: progress);
         game.Click("shelvesCollider");
         return game;
     }

@@ -38,7 +38,7 @@ public class ContinueTests
             first.App.Quit();
         }
 
-        using var game = TestGame.InLobby(device);
+        using var game = TestGame.AtMainTable(device);
         game.Continue();
 
         Assert.Equal(before, Describe(game));
@@ -58,7 +58,7 @@ public class ContinueTests
         game.Click(nameof(InGameUI.SystemMenuButton));
         game.Click(nameof(InGameSystemMenuPopup.QuitButton));
         game.Tap(nameof(TwoButtonPopup.LeftButton));
-        game.WaitForLobby();
+        game.FinishBoot();
 
         var saved = Assert.Single(game.Saves.InGameSaveData);
         Assert.Equal((3, 2), (saved.JointCount, saved.MoveCount));
@@ -75,7 +75,7 @@ public class ContinueTests
             first.App.Quit();
         }
 
-        using var game = TestGame.InLobby(device);
+        using var game = TestGame.AtMainTable(device);
         game.Continue();
         game.WaitForEnding();
 
@@ -94,7 +94,7 @@ public class ContinueTests
 
         GameController.Instance.StartPuzzle(saveDataKey: 0);
         game.WaitUntil(() => game.Texts.Contains(GameTextManager.Instance.GetText("MsgPuzzleLoadFail")));
-        game.WaitForLobby();
+        game.FinishBoot();
 
         Assert.Equal(stored, game.Device.Stored);
     }

@@ -78,7 +78,7 @@ public class ControlsTests
     [Fact]
     public void Every_text_fits_its_place_in_every_language()
     {
-        using var game = TestGame.InLobby();
+        using var game = TestGame.AtMainTable();
         foreach (var language in GameTextManager.LanguageList)
         {
             GameTextManager.Instance.Initialize(language, ResourceManager.LoadGameTextFromResourceDel);

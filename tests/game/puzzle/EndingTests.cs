@@ -57,7 +57,7 @@ public class EndingTests
         game.PressBack();
         game.Click(nameof(TwoButtonPopup.LeftButton));
 
-        game.WaitForLobby();
+        game.FinishBoot();
     }
 
     [Fact]

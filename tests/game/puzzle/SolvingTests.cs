@@ -19,7 +19,7 @@ public class SolvingTests
         game.Solve();
         game.WaitForEnding();
         game.Tap(Screen.Size / 2);
-        game.WaitForLobby();
+        game.FinishBoot();
 
         var clear = Assert.Single(game.Saves.GameHistoryData);
         Assert.Equal(((int)level, (int)mode), (clear.GameLevel, clear.GameMode));
