@@ -39,6 +39,20 @@ public sealed class UiTests : IDisposable
         Assert.Equal(["Over"], _events);
     }
 
+    [Theory]
+    [InlineData(1366, 768)]
+    [InlineData(800, 600)]
+    public void What_fills_the_screen_also_takes_the_pointer_on_its_edges(int width, int height)
+    {
+        Screen.SetResolution(width, height);
+        Button(_canvas, "Cover").SceneObject.Fill();
+
+        _app.Tap(Vector2.Zero);
+        _app.Tap(Screen.Size - Vector2.One);
+
+        Assert.Equal(["Cover", "Cover"], _events);
+    }
+
     [Fact]
     public void In_a_group_the_old_toggle_reports_off_before_the_new_one_reports_on()
     {

@@ -71,7 +71,9 @@ public sealed class Canvas : Component
     public void Raycast(Vector2 point, List<SceneObject> hits)
     {
         UpdateLayouts();
-        Raycast(SceneObject, ScreenToWorld(point), hits);
+        // On the screen's very edge, rounding could let the point slip past something that fills the screen.
+        var halfPixel = new Vector2(0.5f);
+        Raycast(SceneObject, ScreenToWorld(Vector2.Clamp(point, halfPixel, Screen.Size - halfPixel)), hits);
     }
 
     protected override void OnCreate() => FitScreen();
