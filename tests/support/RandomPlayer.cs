@@ -84,10 +84,13 @@ public sealed class RandomPlayer(TestGame game, int seed)
     private Vector2 Jitter(float reach) =>
         reach * new Vector2(2 * _random.NextSingle() - 1, 2 * _random.NextSingle() - 1);
 
+    /// <summary>Often on the very edge, where a click on the window's bars arrives.</summary>
     private Vector2 Anywhere() =>
-        game.IsPlaying && _random.Next(3) == 0
-            ? game.TrayPlace(_random.Next(4)) + Jitter(60)
-            : Screen.Size * (new Vector2(0.5f) + Jitter(0.5f));
+        Within(
+            game.IsPlaying && _random.Next(3) == 0
+                ? game.TrayPlace(_random.Next(4)) + Jitter(60)
+                : Screen.Size * (new Vector2(0.5f) + Jitter(0.55f))
+        );
 
     private Piece? AnyLoosePiece()
     {
@@ -148,7 +151,7 @@ public sealed class RandomPlayer(TestGame game, int seed)
     private void Pinch()
     {
         var centre = Anywhere();
-        Input.Queue.Press(centre + Jitter(100), finger: 2);
+        Input.Queue.Press(Within(centre + Jitter(100)), finger: 2);
         Stroke([centre, centre + Jitter(200), centre + Jitter(200)]);
         game.Release(finger: 2);
     }
@@ -161,18 +164,20 @@ public sealed class RandomPlayer(TestGame game, int seed)
         Input.Queue.Hover(null);
     }
 
-    /// <summary>One finger along some points, which may lead out of the window.</summary>
+    /// <summary>One finger along some points.</summary>
     private void Stroke(Vector2[] points)
     {
-        if (!SaysYes && IsOnYes(points[0]))
+        // The back key could put a "Yes" under the finger as it comes down.
+        if (SaysYes)
+            Disturb();
+        else if (IsOnYes(points[0]))
             return;
 
-        Disturb();
-        game.Press(points[0]);
+        game.Press(Within(points[0]));
         foreach (var point in points[1..])
         {
             Disturb();
-            game.Move(_random.Next(20) == 0 ? point + Jitter(Screen.Width) : point);
+            game.Move(Within(point));
             game.Step(_random.Next(8) == 0 ? 20 : 0);
         }
         Disturb();
@@ -198,13 +203,15 @@ public sealed class RandomPlayer(TestGame game, int seed)
 
     private void SwitchSecondFinger()
     {
-        var place = Anywhere();
-        _isSecondFingerDown = !_isSecondFingerDown && (SaysYes || !IsOnYes(place));
+        _isSecondFingerDown = !_isSecondFingerDown;
         if (_isSecondFingerDown)
-            Input.Queue.Press(place, finger: 1);
+            Input.Queue.Press(Anywhere(), finger: 1);
         else
             Input.Queue.Release(finger: 1);
     }
+
+    /// <summary>The window reports no point outside the screen.</summary>
+    private static Vector2 Within(Vector2 point) => Vector2.Clamp(point, Vector2.Zero, Screen.Size - Vector2.One);
 
     private static bool IsInView(Vector2 point) => Rect.Unit.Scaled(Screen.Size).Contains(point);
 

@@ -31,9 +31,11 @@ public class ContinueTests
         using (var first = TestGame.Playing(EDifficultyLevel.X60, mode, device))
         {
             first.Solve(upTo: 20);
-            new RandomPlayer(first, seed: 3).Play(moves: 500);
+            var player = new RandomPlayer(first, seed: 3);
+            for (int rounds = 0; rounds < 10 && !first.Board.Pieces.Any(IsInLooseGroup); rounds++)
+                player.Play(moves: 500);
             first.Wait(1);
-            Assert.Contains(first.Board.Pieces, piece => piece is { JointToBackgroundFlag: false, Group.Count: > 1 });
+            Assert.Contains(first.Board.Pieces, IsInLooseGroup);
             (before, seconds) = (Describe(first), (int)first.Board.TimerScript.GetTime());
             first.App.Quit();
         }
@@ -46,6 +48,8 @@ public class ContinueTests
         RandomPlayer.CheckPieces(game);
         game.Solve();
         game.WaitForEnding();
+
+        static bool IsInLooseGroup(Piece piece) => piece is { JointToBackgroundFlag: false, Group.Count: > 1 };
     }
 
     [Fact]
