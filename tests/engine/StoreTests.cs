@@ -5,8 +5,18 @@ namespace Jigsaw.Tests.Engine;
 
 public sealed class StoreTests : IDisposable
 {
+    private const int PageSize = 4096;
+
     private readonly TestDevice _device = new();
     private readonly ConcurrentQueue<string> _reports = [];
+
+    public enum Harm
+    {
+        RubbishInTheIndex,
+        RubbishInTheLargeValue,
+        CutShort,
+        AnotherTable,
+    }
 
     private string File => Path.Join(_device.Folder, "store.db");
 
@@ -52,6 +62,31 @@ public sealed class StoreTests : IDisposable
         Run(_ => Assert.True(Store.Has("fresh")));
     }
 
+    [Theory]
+    [InlineData(Harm.RubbishInTheIndex, "before large after")]
+    [InlineData(Harm.RubbishInTheLargeValue, "before after")]
+    [InlineData(Harm.CutShort, "before after")]
+    [InlineData(Harm.AnotherTable, "")]
+    public void A_damaged_file_gives_up_every_row_that_can_be_read_and_saving_goes_on(Harm harm, string kept)
+    {
+        string[] keys = ["before", "large", "after"];
+        Run(app =>
+        {
+            Array.ForEach(keys, key => Store.SetString(key, key == "large" ? new string('x', 20 * PageSize) : key));
+            app.Step();
+        });
+        Inflict(harm);
+
+        Run(app =>
+        {
+            Store.SetInt("fresh", 1);
+            app.Step();
+        });
+
+        Run(_ => Assert.Equal((kept, true), (string.Join(' ', keys.Where(Store.Has)), Store.Has("fresh"))));
+        Assert.Contains($"{File}.damaged-1", Assert.Single(_reports));
+    }
+
     [Fact]
     public void A_failed_write_is_reported_and_tried_again_whole()
     {
@@ -78,6 +113,23 @@ public sealed class StoreTests : IDisposable
         using var store = new SqliteStoreFile(File, _reports.Enqueue);
         using var app = new TestApp(_device, host => host with { StoreFile = store });
         play(app);
+    }
+
+    private void Inflict(Harm harm)
+    {
+        if (harm == Harm.AnotherTable)
+        {
+            Execute("DROP TABLE store; CREATE TABLE store(other)");
+            return;
+        }
+
+        // The pages hold the schema, the rows, the index, and from then on the large value.
+        using var file = System.IO.File.OpenWrite(File);
+        file.Position = PageSize * (harm == Harm.RubbishInTheIndex ? 2 : 10);
+        if (harm == Harm.CutShort)
+            file.SetLength(file.Position);
+        else
+            file.Write([.. Enumerable.Repeat((byte)0xEE, PageSize)]);
     }
 
     private object? Execute(string sql)

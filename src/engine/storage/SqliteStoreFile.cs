@@ -8,6 +8,7 @@ namespace Jigsaw.Engine;
 /// </summary>
 public sealed class SqliteStoreFile : IStoreFile, IDisposable
 {
+    private const int SqliteError = 1;
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
     private static readonly TimeSpan RetryPause = TimeSpan.FromSeconds(0.5);
@@ -84,36 +85,86 @@ public sealed class SqliteStoreFile : IStoreFile, IDisposable
 
     private Dictionary<string, object> OpenOrReplace(SqliteConnection database)
     {
-        Dictionary<string, object> values = [];
         try
         {
-            Open(database, values);
+            return Open(database);
         }
-        catch (SqliteException error) when (error.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase)
+        catch (SqliteException error) when (IsDamage(error))
         {
+            var values = Salvage(database);
             database.Close();
-            _report($"The saved games could not be read. The damaged file was moved to {MoveAside()}.");
-            Open(database, []);
-            // The rows that were read before the damage go into the new file.
+            _report($"The saved games could not all be read. The damaged file was moved to {MoveAside()}.");
+            Open(database);
             Write(values.ToDictionary(pair => pair.Key, object? (pair) => pair.Value));
+            return values;
         }
+    }
 
+    // The plain error is that of a file in an unknown format, or with another table of the same name.
+    private static bool IsDamage(SqliteException error) =>
+        error.SqliteErrorCode is SqliteError or SqliteCorrupt or SqliteNotADatabase;
+
+    private static Dictionary<string, object> Open(SqliteConnection database)
+    {
+        database.Open();
+        Execute(database, "PRAGMA journal_mode = WAL");
+        Execute(database, "PRAGMA synchronous = FULL");
+        Execute(database, "CREATE TABLE IF NOT EXISTS store(key TEXT PRIMARY KEY, value)");
+        // Reading the rows would not show a damaged index, on which every write fails.
+        if (Execute(database, "PRAGMA quick_check") is not "ok")
+            throw new SqliteException("The database is damaged.", SqliteCorrupt);
+
+        Dictionary<string, object> values = [];
+        ReadRows(database, "SELECT key, value FROM store", values);
         return values;
     }
 
-    private static void Open(SqliteConnection database, Dictionary<string, object> values)
+    /// <summary>The rows before the damage, and those beyond it that the index still leads to.</summary>
+    private static Dictionary<string, object> Salvage(SqliteConnection database)
     {
-        database.Open();
-        using var setUp = Command(
-            database,
-            "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; CREATE TABLE IF NOT EXISTS store(key TEXT PRIMARY KEY, value)"
-        );
-        setUp.ExecuteNonQuery();
-        using var select = Command(database, "SELECT key, value FROM store WHERE key NOT NULL AND value NOT NULL");
+        Dictionary<string, object> values = [];
+        Dictionary<string, object> keys = [];
+        // Without this, SQLite reads nothing at all of a file that has been cut short.
+        AsFarAsPossible(() => Execute(database, "PRAGMA writable_schema = ON"));
+        AsFarAsPossible(() => ReadRows(database, "SELECT key, value FROM store", values));
+        AsFarAsPossible(() => ReadRows(database, "SELECT key, key FROM store ORDER BY key", keys));
+        foreach (string key in keys.Keys.Except(values.Keys).ToArray())
+            AsFarAsPossible(() => ReadRows(database, "SELECT key, value FROM store WHERE key = $key", values, key));
+        return values;
+
+        static void AsFarAsPossible(Action read)
+        {
+            try
+            {
+                read();
+            }
+            catch (SqliteException error) when (IsDamage(error))
+            {
+                // What was read up to here is kept.
+            }
+        }
+    }
+
+    private static object? Execute(SqliteConnection database, string sql)
+    {
+        using var command = Command(database, sql);
+        return command.ExecuteScalar();
+    }
+
+    private static void ReadRows(
+        SqliteConnection database,
+        string sql,
+        Dictionary<string, object> values,
+        string key = ""
+    )
+    {
+        using var select = Command(database, sql);
+        select.Parameters.AddWithValue("$key", key);
         using var rows = select.ExecuteReader();
         while (rows.Read())
-            values[rows.GetString(0)] =
-                rows.GetFieldType(1) == typeof(long) ? unchecked((int)rows.GetInt64(1)) : rows.GetString(1);
+            if (!rows.IsDBNull(0) && !rows.IsDBNull(1))
+                values[rows.GetString(0)] =
+                    rows.GetFieldType(1) == typeof(long) ? unchecked((int)rows.GetInt64(1)) : rows.GetString(1);
     }
 
     private string MoveAside()
@@ -158,7 +209,9 @@ public sealed class SqliteStoreFile : IStoreFile, IDisposable
         {
             using var command = Command(
                 database,
-                value is null ? "DELETE FROM store WHERE key = $key" : "REPLACE INTO store VALUES($key, $value)"
+                value is null
+                    ? "DELETE FROM store WHERE key = $key"
+                    : "REPLACE INTO store(key, value) VALUES($key, $value)"
             );
             command.Parameters.AddWithValue("$key", key);
             command.Parameters.AddWithValue("$value", value ?? DBNull.Value);
