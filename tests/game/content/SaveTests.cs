@@ -151,6 +151,7 @@ public sealed class SaveTests : IDisposable
     [InlineData(MainKey, "\0rubbish", new[] { 0, 1, 2 }, 0)]
     [InlineData(MainKey, null, new[] { 0, 1, 2 }, 1)]
     [InlineData(ListKey, "[]", new[] { 0, 1, 2 }, 2)]
+    [InlineData(ListKey, """{"SaveKeyList":null}""", new[] { 0, 1, 2 }, 2)]
     [InlineData(ListKey, null, new[] { 0, 1, 2 }, 2)]
     [InlineData("1", null, new[] { 0, 2 }, 2)]
     [InlineData("1", """{"GamePlayTime":1e99}""", new[] { 0, 2 }, 2)]

@@ -20,7 +20,8 @@ internal sealed partial class SaveJson : JsonSerializerContext
     public static InGameSaveData? ReadGame(string text) =>
         Try(() => Read(text, Default.InGameSaveData)) is { } game && IsFinite(game) ? game : null;
 
-    public static InGameSaveKey? ReadKeys(string text) => Try(() => Read(text, Default.InGameSaveKey));
+    public static InGameSaveKey? ReadKeys(string text) =>
+        Try(() => Read(text, Default.InGameSaveKey)) is { SaveKeyList: not null } keys ? keys : null;
 
     public static GameSaveData? TryReadRecord(string text) => Try(() => ReadRecord(text));
 
