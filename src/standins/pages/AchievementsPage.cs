@@ -1,4 +1,5 @@
 using Jigsaw.Content;
+using Jigsaw.Generic;
 using Jigsaw.Views;
 using static Jigsaw.StandIns.PageParts;
 
@@ -102,7 +103,7 @@ internal static class AchievementsPage
         {
             Ui.Shadow(medal, lift: 1.5f, MedalSize);
             Ui.Backing(medal, "Face", Colour.White, corner: 0).Sprite = Medallion.Face;
-            Ui.Caption(foot, "Date").Value = Day(goal.Progress!.Date);
+            Ui.Caption(foot, "Date").Value = TimeSupport.GetDayString(goal.Progress!.Date);
         }
         else
         {

@@ -108,7 +108,7 @@ internal static class LeaderboardPages
         Ui.Label(disc, "Rank", Theme.Label).Value = $"{place + 1}";
         Ui.Label(row, "Date", Theme.Body.Aligned(TextAlignment.Left), Theme.QuietInk)
             .Fill(left: 9 * Theme.Gap, right: ValueWidth)
-            .Value = Day(date);
+            .Value = TimeSupport.GetDayString(date);
         AddValue(row, score, Theme.Ink);
     }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Jigsaw.Content;
 using Jigsaw.Views;
 
@@ -15,10 +14,6 @@ internal static class PageParts
             texts.Initialize(GameConfig.Language, ResourceManager.LoadGameTextFromResourceDel);
         return texts.GetTextFormat(id, values);
     }
-
-    /// <summary>The day in the device's short form, less the name of the era, for which a medal has no room.</summary>
-    public static string Day(DateTime date) =>
-        date.ToString(DateTimeFormatInfo.CurrentInfo.ShortDatePattern.Trim('g', ' '));
 
     public static Sprite ModeIcon(int rotation) => rotation == 0 ? Icons.Piece : Icons.TurningPiece;
 

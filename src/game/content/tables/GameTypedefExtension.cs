@@ -12,7 +12,7 @@ public static class GameTypedefExtension
     /// <summary>The number of pieces; 0 for a value that is no size.</summary>
     public static int ToCount(this EDifficultyLevel difficultyLevel)
     {
-        int steps = difficultyLevel < EDifficultyLevel.Count ? (int)difficultyLevel + 1 : 0;
+        int steps = difficultyLevel is >= 0 and < EDifficultyLevel.Count ? (int)difficultyLevel + 1 : 0;
         return DIFFICULTY_WIDTH_BASE * steps * DIFFICULTY_HEIGHT_BASE * steps;
     }
 

@@ -1,3 +1,5 @@
+using Jigsaw.Generic;
+
 namespace Jigsaw.Content;
 
 /// <summary>Texts in the player's language.</summary>
@@ -9,5 +11,5 @@ internal static class Words
         GameTextManager.Instance.GetTextFormat(textId, arguments);
 
     /// <summary>The day in the device's short form; empty for a date that could not be read.</summary>
-    public static string OfDay(DateTime? date) => date?.ToShortDateString() ?? "";
+    public static string OfDay(DateTime? date) => date is { } day ? TimeSupport.GetDayString(day) : "";
 }

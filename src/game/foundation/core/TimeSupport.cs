@@ -1,6 +1,8 @@
+using System.Globalization;
+
 namespace Jigsaw.Generic;
 
-/// <summary>Play times in hours, minutes and seconds.</summary>
+/// <summary>Play times and days as the player reads them.</summary>
 public static class TimeSupport
 {
     /// <summary>Minutes and seconds, as in "04:07", with the hours in front when there are any.</summary>
@@ -8,6 +10,16 @@ public static class TimeSupport
     {
         FillTimeFromSeconds((int)totalSeconds, out int hours, out int minutes, out int seconds);
         return hours == 0 ? $"{minutes:00}:{seconds:00}" : $"{hours:00}:{minutes:00}:{seconds:00}";
+    }
+
+    /// <summary>The day in the device's short form, less the name of the era, for which a card has no room.</summary>
+    public static string GetDayString(DateTime date)
+    {
+        // The Saudi calendar covers only 1900 to 2077, and a stored date may come from any clock.
+        var form = DateTimeFormatInfo.CurrentInfo;
+        if (date < form.Calendar.MinSupportedDateTime || date > form.Calendar.MaxSupportedDateTime)
+            form = DateTimeFormatInfo.InvariantInfo;
+        return date.ToString(form.ShortDatePattern.Trim('g', ' '), form);
     }
 
     public static void FillTimeFromSeconds(int totalSeconds, out int hours, out int minutes, out int seconds) =>
