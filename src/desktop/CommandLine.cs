@@ -61,7 +61,7 @@ internal static class CommandLine
                 given.GetValue(seed),
                 Choose(platform, given.GetValue(platform) ?? "android", Platforms),
                 Choose(network, given.GetValue(network) ?? "lan", Networks),
-                CheckUrl(given.GetValue(contentUrl)),
+                given.GetValue(contentUrl) is { } url ? Settings.RequireAddress(contentUrl.Name, url) : null,
                 given.GetValue(verbose),
                 given.GetValue(inspect)
             );
@@ -80,7 +80,7 @@ internal static class CommandLine
     private static T Choose<T>(Option option, string given, Dictionary<string, T> choices) =>
         choices.TryGetValue(given, out var chosen)
             ? chosen
-            : throw new StartFailure($"{option.Name} takes one of {string.Join(", ", choices.Keys)}, not '{given}'.");
+            : throw StartFailure.NotOneOf(option.Name, choices.Keys, given);
 
     private static (int Width, int Height) ParseSize(string text)
     {
@@ -97,9 +97,4 @@ internal static class CommandLine
                 $"--size takes a size such as 1280x720, each side from 240 to 8192, not '{text}'."
             );
     }
-
-    private static string? CheckUrl(string? text) =>
-        text is null || (Uri.TryCreate(text, UriKind.Absolute, out var url) && url.Scheme is "http" or "https")
-            ? text?.TrimEnd('/')
-            : throw new StartFailure($"--content-url takes an http or https address, not '{text}'.");
 }

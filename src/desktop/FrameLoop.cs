@@ -6,8 +6,6 @@ namespace Jigsaw.Desktop;
 /// <summary>Runs the game in the window until it quits.</summary>
 internal sealed class FrameLoop(App app, Window window, SoundDevice audio, string? inspectFile)
 {
-    private const PosixSignal FileTooLarge = (PosixSignal)25;
-
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly List<double> _frameMs = [];
 
@@ -15,10 +13,6 @@ internal sealed class FrameLoop(App app, Window window, SoundDevice audio, strin
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
-        // A file-size limit should fail the write, which is then reported, rather than end the process.
-        using var sizeLimit = OperatingSystem.IsWindows()
-            ? null
-            : PosixSignalRegistration.Create(FileTooLarge, signal => signal.Cancel = true);
 
         var events = new WindowEvents(window);
         var display = new Display(window);
@@ -63,7 +57,14 @@ internal sealed class FrameLoop(App app, Window window, SoundDevice audio, strin
     {
         using var json = new MemoryStream();
         Inspection.Write(json, _frameMs, window.ScreenToWindow);
-        WholeFile.Write(inspectFile!, json.ToArray());
         _frameMs.Clear();
+        try
+        {
+            WholeFile.Write(inspectFile!, json.ToArray());
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            Notice.Show($"The inspection cannot be written to {inspectFile}: {error.Message}");
+        }
     }
 }

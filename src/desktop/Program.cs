@@ -1,7 +1,11 @@
+using System.Runtime.InteropServices;
+
 namespace Jigsaw.Desktop;
 
 internal static class Program
 {
+    private const PosixSignal FileTooLarge = (PosixSignal)25;
+
     private static int Main(string[] args)
     {
         try
@@ -19,10 +23,16 @@ internal static class Program
 
     private static void Run(Options options)
     {
+        // A file-size limit should fail the write, which is then reported, rather than end the process.
+        using var sizeLimit = OperatingSystem.IsWindows()
+            ? null
+            : PosixSignalRegistration.Create(FileTooLarge, signal => signal.Cancel = true);
         using var folders = new UserFolders(options.DataFolder);
         // The store and the fonts each take a moment, which they spend while the window opens.
         using var store = new SqliteStoreFile(Path.Join(folders.Data, "store.db"), Notice.Show);
         Task.Run(ReportMissingFonts);
+        var setting = Settings.Load(options.ContentUrl is { } url ? [new("Content:Url", url)] : []);
+        Settings.Check(setting);
         using var window = new Window(options.Size.Width, options.Size.Height);
         window.SetIcon(Views.Icons.Emblem.TextureFor(128, 128));
         using var audio = new SoundDevice();
@@ -41,7 +51,7 @@ internal static class Program
                 Language = Window.PreferredLanguage(),
                 Seed = options.Seed,
                 Verbose = options.Verbose,
-                Setting = Settings.Load(options.ContentUrl is { } url ? [new("Content:Url", url)] : []),
+                Setting = setting,
                 StoreFile = store,
                 Audio = audio,
                 OpenUrl = Window.OpenUrl,

@@ -13,7 +13,6 @@ internal sealed class UserFolders : IDisposable
         try
         {
             Directory.CreateDirectory(Data);
-            Directory.CreateDirectory(Cache);
             _lock = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException error) when (IsSharingViolation(error))
