@@ -76,7 +76,7 @@ internal static class Program
     private static void ReportMissingFonts()
     {
         if (Fonts.Missing.ToArray() is [_, ..] missing)
-            Notice.Print(
+            Notice.Show(
                 $"Some languages will not show properly. Install {string.Join(", ", missing)} (on Debian and Ubuntu: fonts-noto-core and fonts-noto-cjk)."
             );
     }

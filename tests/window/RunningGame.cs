@@ -11,7 +11,7 @@ public sealed class RunningGame : IDisposable
     /// <summary>Asking for them also builds what is stale, once, before any test starts a game.</summary>
     private static readonly Lazy<string[]> Scenes = new(() =>
     {
-        using var play = Start(null, ["--list-scenes"]);
+        using var play = Start(null, ["--list-scenes"], variables: []);
         var errors = play.StandardError.ReadToEndAsync();
         string[] names = play.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         play.WaitForExit();
@@ -26,10 +26,14 @@ public sealed class RunningGame : IDisposable
     private bool _hasAnswered;
 
     public RunningGame(VirtualDisplay? display, string dataFolder, params string[] options)
+        : this(display, dataFolder, options, variables: []) { }
+
+    /// <param name="variables">Environment variables, each as NAME=value.</param>
+    public RunningGame(VirtualDisplay? display, string dataFolder, string[] options, string[] variables)
     {
         _ = SceneNames;
         _display = display;
-        _process = Start(display, ["--data-dir", dataFolder, "--inspect", _inspection, .. options]);
+        _process = Start(display, ["--data-dir", dataFolder, "--inspect", _inspection, .. options], variables);
         _errorOutput = _process.StandardError.ReadToEndAsync();
     }
 
@@ -128,9 +132,9 @@ public sealed class RunningGame : IDisposable
         File.Delete(_inspection);
     }
 
-    private static Process Start(VirtualDisplay? display, string[] arguments) =>
+    private static Process Start(VirtualDisplay? display, string[] arguments, string[] variables) =>
         Process.Start(
-            new ProcessStartInfo("bash", [Path.Join(TestAssets.Repository, "play"), .. arguments])
+            new ProcessStartInfo("env", [.. variables, "bash", Path.Join(TestAssets.Repository, "play"), .. arguments])
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,

@@ -42,6 +42,21 @@ public sealed class StartTests : IDisposable
     }
 
     [Theory]
+    [InlineData("")]
+    [InlineData("<dir>/usr/share/fonts/truetype</dir>")]
+    public void Without_its_fonts_the_game_runs_and_says_what_to_install(string fontFolders)
+    {
+        string fonts = Path.Join(_device.Folder, "fonts.conf");
+        File.WriteAllText(fonts, $"<fontconfig>{fontFolders}<cachedir>{_device.Folder}</cachedir></fontconfig>");
+        using var display = new VirtualDisplay();
+        using var game = new RunningGame(display, _device.Folder, [], [$"FONTCONFIG_FILE={fonts}", "LANG=ja_JP.UTF-8"]);
+
+        game.Settled(sight => sight.Find("allAgreeStartButton"));
+
+        Assert.Contains("Install Noto Sans", game.Terminate().ErrorOutput);
+    }
+
+    [Theory]
     [MemberData(nameof(Scenes), DisableDiscoveryEnumeration = true)]
     public void Every_scene_opens_by_itself_and_shows_something(string scene)
     {

@@ -18,6 +18,7 @@ public static class Fonts
         ["zh-Hant"] = ["Noto Sans CJK TC", "Microsoft JhengHei UI", "PingFang TC"],
     };
 
+    private static readonly string[] Substitutes = ["DejaVu Sans", "Liberation Sans", "Arial"];
     private static readonly Lazy<HashSet<string>> Installed = new(() => [.. SKFontManager.Default.FontFamilies]);
     private static readonly ConcurrentDictionary<string, string> Chosen = [];
     private static readonly ProcessWide<string> CurrentLanguage = new(() => "en");
@@ -36,6 +37,8 @@ public static class Fonts
     public static IEnumerable<string> Missing =>
         Families.Values.Where(names => !names.Any(Installed.Value.Contains)).Select(names => names[0]);
 
+    internal static bool IsAnyInstalled => Installed.Value.Count > 0;
+
     /// <summary>The family that a character needs; null for a space, which goes with any.</summary>
     internal static string? FamilyFor(char character, string language) =>
         character switch
@@ -48,6 +51,12 @@ public static class Fonts
             _ => Family("latin"),
         };
 
+    // Always an installed one: any other name gives a typeface without data, on which the shaper throws.
     private static string Family(string script) =>
-        Chosen.GetOrAdd(script, key => Families[key].FirstOrDefault(Installed.Value.Contains) ?? "sans-serif");
+        Chosen.GetOrAdd(
+            script,
+            key =>
+                Families[key].Concat(Families["latin"]).Concat(Substitutes).FirstOrDefault(Installed.Value.Contains)
+                ?? Installed.Value.First()
+        );
 }

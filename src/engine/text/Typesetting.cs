@@ -101,7 +101,8 @@ internal sealed class Typesetting
                 ? TextDirection.RTL
                 : TextDirection.LTR,
         };
-        AddRuns(block, KeepKoreanWordsWhole(text), language);
+        if (Fonts.IsAnyInstalled)
+            AddRuns(block, KeepKoreanWordsWhole(text), language);
 
         _lines.Clear();
         _lines.AddRange(block.Lines.Select(ReadLine));
