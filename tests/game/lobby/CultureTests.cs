@@ -19,7 +19,7 @@ public sealed class CultureTests
         CultureInfo.CurrentCulture = new CultureInfo(culture);
         try
         {
-            using var game = TestLobby.AtMainTable(progress: saves => saves.AddGame(1, stored));
+            using var game = TestGame.AtMainTable(progress: saves => saves.AddGame(1, stored));
             game.Click("continueCollider");
 
             Assert.Equal(shown, Scenes.FindFirst<ContinueSlot>()!._dateText.Value);
