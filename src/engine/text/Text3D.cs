@@ -35,6 +35,8 @@ public sealed class Text3D : Renderer, ILabel
     /// <summary>Whether the text stays inside its box with no word broken.</summary>
     public bool Fits => _lettering.Set(Value, Style, Box).Fits;
 
+    public float LineWidth => _lettering.Set(Value, Style, Box).Size.X;
+
     internal override Bounds? BoundsBeforePreparing =>
         new(default, new Vector3(Box + new Vector2(Style.Size), 0) / PixelsPerUnit);
 

@@ -26,4 +26,7 @@ public interface ILabel
     string Value { get; set; }
 
     Colour Colour { get; set; }
+
+    /// <summary>The width of its longest line as it is set in its box.</summary>
+    float LineWidth { get; }
 }

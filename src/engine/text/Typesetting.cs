@@ -27,11 +27,13 @@ internal sealed class Typesetting
         (_style, _box) = (style, box);
         for (_size = style.Size; ; _size--)
         {
-            lock (Shaper)
-                Set(text, style.Language ?? Fonts.Language);
+            Set(text, box.X);
             if ((Size.Y <= box.Y + 1 && !_breaksWords) || style.SmallestSize <= 0 || _size <= style.SmallestSize)
                 break;
         }
+
+        if (style.Alignment == TextAlignment.Centre && float.IsFinite(box.Y) && !_breaksWords)
+            Balance(text);
     }
 
     /// <summary>The width of the longest line and the height of all.</summary>
@@ -91,18 +93,40 @@ internal sealed class Typesetting
             _ => room / 2,
         };
 
-    private void Set(string text, string language)
+    /// <summary>Evens out wrapped lines, so that no word is left alone on the last.</summary>
+    private void Balance(string text)
     {
+        int count = _lines.Count;
+        if (count <= text.Count('\n') + 1)
+            return;
+
+        var (tooNarrow, enough) = (_lines.Average(line => line.Width), _box.X);
+        for (int step = 0; step < 3; step++)
+        {
+            float width = (tooNarrow + enough) / 2;
+            Set(text, width);
+            if (_lines.Count == count && !_breaksWords)
+                enough = width;
+            else
+                tooNarrow = width;
+        }
+
+        Set(text, enough);
+    }
+
+    private void Set(string text, float width)
+    {
+        using var turn = Shaper.EnterScope();
         var block = new TextBlock
         {
-            MaxWidth = float.IsFinite(_box.X) ? MathF.Max(_box.X, _size) : null,
+            MaxWidth = float.IsFinite(width) ? MathF.Max(width, _size) : null,
             Alignment = Alignment.Left,
             BaseDirection = text.Any(character => character is >= '\u0600' and <= '\u06FF')
                 ? TextDirection.RTL
                 : TextDirection.LTR,
         };
         if (Fonts.IsAnyInstalled)
-            AddRuns(block, KeepKoreanWordsWhole(text), language);
+            AddRuns(block, KeepKoreanWordsWhole(text), _style.Language ?? Fonts.Language);
 
         _lines.Clear();
         _lines.AddRange(block.Lines.Select(ReadLine));

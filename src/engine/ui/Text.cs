@@ -30,6 +30,8 @@ public sealed class Text : Graphic, ILabel
     /// <summary>Whether the text stays inside its rectangle with no word broken.</summary>
     public bool Fits => _lettering.Set(Value, Style, Box).Fits;
 
+    public float LineWidth => _lettering.Set(Value, Style, Box).Size.X;
+
     private Vector2 Box => SceneObject.Rect.Size;
 
     protected override void OnDestroy() => _lettering.Release();
