@@ -23,6 +23,8 @@ public readonly record struct TextStyle(float Size, bool IsBold = false, TextAli
 /// <summary>A text on the screen, in the UI or in the world.</summary>
 public interface ILabel
 {
+    Transform Transform { get; }
+
     string Value { get; set; }
 
     Colour Colour { get; set; }

@@ -54,7 +54,7 @@ internal static class AchievementsPage
         var body = sheet.Titled(Words("Service_Achievements"));
         if (goals.Count == 0)
         {
-            ShowEmpty(body, Icons.Trophy, Words("Service_NoAchievements"));
+            Ui.EmptyNote(body, Icons.Trophy).Value = Words("Service_NoAchievements");
             return;
         }
 

@@ -35,7 +35,7 @@ internal static class LeaderboardPages
                 foreach (var board in boards)
                     AddTile(list, board).Clicked += () => Open(board);
                 if (boards.Count == 0)
-                    ShowEmpty(body, Icons.Podium, Words("Service_NoTimes"));
+                    Ui.EmptyNote(body, Icons.Podium).Value = Words("Service_NoTimes");
             }
         );
 
@@ -70,7 +70,7 @@ internal static class LeaderboardPages
                 foreach (var (place, score) in board.Scores.Index())
                     AddPlace(list, place, score.Date, board.Format(score));
                 if (board.Scores.Count == 0)
-                    ShowEmpty(body, Icons.Podium, Words("Service_NoTimes"));
+                    Ui.EmptyNote(body, Icons.Podium).Value = Words("Service_NoTimes");
             }
         );
 
@@ -79,7 +79,7 @@ internal static class LeaderboardPages
         bool hasScore = board.Scores.Count > 0;
         var tile = Ui.Pressable(list, "Board");
         var face = Ui.Backing(tile, "Face", Theme.Inset);
-        var disc = Disc(tile, "Disc", hasScore ? Theme.Felt : Theme.Paper, 6 * Theme.Gap).At(Anchor.Left, x: Margin);
+        var disc = Ui.Disc(tile, "Disc", hasScore ? Theme.Felt : Theme.Paper, 6 * Theme.Gap).At(Anchor.Left, x: Margin);
         Ui.Icon(
             disc,
             "Icon",
@@ -103,7 +103,7 @@ internal static class LeaderboardPages
     private static void AddPlace(SceneObject list, int place, DateTime date, string score)
     {
         var row = Ui.Box(list, "Place", Theme.Inset, Theme.Corner).Sized(0, 8 * Theme.Gap).SceneObject;
-        var disc = Disc(row, "Disc", place < Metals.Length ? Metals[place] : Theme.Paper, 5 * Theme.Gap)
+        var disc = Ui.Disc(row, "Disc", place < Metals.Length ? Metals[place] : Theme.Paper, 5 * Theme.Gap)
             .At(Anchor.Left, x: Margin);
         Ui.Label(disc, "Rank", Theme.Label).Value = $"{place + 1}";
         Ui.Label(row, "Date", Theme.Body.Aligned(TextAlignment.Left), Theme.QuietInk)

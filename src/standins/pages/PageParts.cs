@@ -22,18 +22,4 @@ internal static class PageParts
     /// <summary>A scrolling list that fills the room, with its thumb in the margin. Gives the content.</summary>
     public static SceneObject AddList(SceneObject room, Layout? layout = null) =>
         Ui.ScrollList(room, "List", layout).Fill(right: -2 * Theme.Gap).Content.SceneObject;
-
-    /// <summary>A filled circle.</summary>
-    public static SceneObject Disc(SceneObject parent, string name, Colour colour, float size) =>
-        Ui.Box(parent, name, colour, size).Sized(size, size).SceneObject;
-
-    /// <summary>Fills a page that has nothing to list with an icon and a line of explanation.</summary>
-    public static void ShowEmpty(SceneObject body, Sprite icon, string explanation)
-    {
-        var column = Ui.Column(body, "Empty", 3 * Theme.Gap).Sized(56 * Theme.Gap, 0);
-        var disc = Disc(column, "Disc", Theme.Inset, 12 * Theme.Gap);
-        disc.Add(new LayoutElement { PreferredWidth = 12 * Theme.Gap });
-        Ui.Icon(disc, "Icon", icon, Theme.LightWalnut, 6 * Theme.Gap);
-        Ui.Label(column, "Text", Theme.Body, Theme.QuietInk).Value = explanation;
-    }
 }

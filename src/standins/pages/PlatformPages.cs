@@ -36,14 +36,14 @@ internal static class PlatformPages
         Sheet.Open(
             name,
             new Vector2(72, 46) * Theme.Gap,
-            sheet => ShowEmpty(sheet.Titled(Words($"Service_{name}")), icon, Words("Service_NothingHere")),
+            sheet => Ui.EmptyNote(sheet.Titled(Words($"Service_{name}")), icon).Value = Words("Service_NothingHere"),
             onClosed
         );
 
     private static void FillBanner(Sheet sheet)
     {
         // The tutorial opens beneath the banner on the first start, and would show round its edges.
-        Ui.Cover(sheet.SceneObject, "Backdrop", Theme.Felt).Transform.SiblingIndex = sheet.Panel.Transform.SiblingIndex;
+        Ui.Felt(sheet.SceneObject, "Backdrop").Transform.SiblingIndex = sheet.Panel.Transform.SiblingIndex;
 
         const float Margin = 2 * Theme.Gap;
         float width = sheet.Panel.Rect.Size.X - 2 * Margin;

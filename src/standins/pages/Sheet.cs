@@ -5,8 +5,6 @@ namespace Jigsaw.StandIns;
 /// <summary>One page of a stand-in: a panel over a dimmer, with a close button.</summary>
 internal sealed class Sheet(SceneObject panel, Action? onClosed) : Component
 {
-    private const float HeaderHeight = 12 * Theme.Gap;
-
     private UiGroup _group = null!;
 
     public SceneObject Panel => panel;
@@ -20,20 +18,15 @@ internal sealed class Sheet(SceneObject panel, Action? onClosed) : Component
         var sheet = root.Add(new Sheet(Ui.Panel(root, "Panel").Sized(size.X, size.Y), onClosed));
         // A page whose content fails must still be one that can be closed.
         App.Current.Guard(() => fill(sheet));
-        Ui.IconButton(sheet.Panel, "CloseButton", Icons.Close)
-            .At(Anchor.TopRight, -3 * Theme.Gap, -3 * Theme.Gap)
-            .Clicked += sheet.Close;
+        Ui.CloseButton(sheet.Panel, "CloseButton").Clicked += sheet.Close;
     }
 
     /// <summary>Heads the panel with a title, and gives the room below it.</summary>
     public SceneObject Titled(string title)
     {
-        const float Side = 10 * Theme.Gap;
-        Ui.Title(panel, "Title")
-            .At(Anchor.Top, y: -3 * Theme.Gap)
-            .Sized(panel.Rect.Size.X - 2 * Side, 6 * Theme.Gap)
-            .Value = title;
-        return Ui.Group(panel, "Body").Fill(Theme.PanelPadding, HeaderHeight, Theme.PanelPadding, Theme.PanelPadding);
+        var (heading, body) = Ui.Headed(panel, "Title");
+        heading.Value = title;
+        return body;
     }
 
     public void Close()

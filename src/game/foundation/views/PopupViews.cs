@@ -13,6 +13,9 @@ public static class PopupViews
     /// <summary>The scale from which a panel grows as it comes.</summary>
     private const float SmallestScale = 0.94f;
 
+    /// <summary>For a message with no title above it, which has to carry its panel by itself.</summary>
+    public static TextStyle MessageStyle => Theme.Heading with { IsBold = false };
+
     public static void Register(Catalogue catalogue)
     {
         Add(EPopup.Message, root => Message<MessagePopup>(root, Frame(root), hasTitle: false));
@@ -79,8 +82,7 @@ public static class PopupViews
                 .At(Anchor.Top, y: -Theme.PanelPadding)
                 .Sized(Width - 2 * Margin, TitleHeight);
 
-        // With no title above it, the description has to carry the panel by itself.
-        var style = hasTitle ? Theme.Body : Theme.Heading with { IsBold = false };
+        var style = hasTitle ? Theme.Body : MessageStyle;
         popup.Description = Ui.Label(panel, nameof(popup.Description), style).Fill(Margin, top, Margin, bottom);
         return popup;
     }

@@ -100,13 +100,16 @@ public static partial class Ui
     {
         var root = Pressable(parent, name).Sized(ButtonWidth, 6 * Theme.Gap);
         var box = Box(root, "Box", Theme.Rule, Theme.Gap).At(Anchor.Left).Sized(4 * Theme.Gap, 4 * Theme.Gap);
+        var edge = Backing(box.SceneObject, "Edge", Theme.QuietInk, Theme.Gap);
+        edge.OutlineWidth = 2;
         var tick = Icon(box.SceneObject, "Icon", Icons.Check, size: 3 * Theme.Gap);
         Label(root, "Text", Theme.Body.Aligned(TextAlignment.Left)).Fill(left: 6 * Theme.Gap);
         return Shown(
             root.Add<Toggle>(),
             mood =>
             {
-                box.Colour = mood.Shade(Theme.Rule.Mix(Theme.Felt, mood.On));
+                box.Colour = mood.Shade(Colour.White.Mix(Theme.Felt, mood.On));
+                edge.Colour = Theme.QuietInk.Mix(Theme.Felt, mood.On);
                 tick.Colour = Theme.Paper.WithAlpha(mood.On);
             }
         );
@@ -118,7 +121,7 @@ public static partial class Ui
         var root = Pressable(parent, name).Sized(ButtonWidth, Theme.ButtonHeight);
         var face = Backing(root, "Face", Theme.Inset);
         Graphic content = icon is null
-            ? Label(root, "Text", Theme.Label).Inset(Theme.Gap / 2)
+            ? Label(root, "Text", Theme.Label).Fill(Theme.Gap, Theme.Gap / 2, Theme.Gap, Theme.Gap / 2)
             : Icon(root, "Icon", icon, size: 5 * Theme.Gap);
         return Shown(
             root.Add(new Toggle { Group = group }),
@@ -212,10 +215,11 @@ public static partial class Ui
             sound,
             () =>
             {
+                const float Side = 2 * Theme.Gap;
+                var label = Label(root, "Text", Theme.Label, ink)
+                    .Fill(Side + (icon is null ? 0 : LeadingIcon.Room), Theme.Gap / 2, Side, Theme.Gap / 2);
                 if (icon is not null)
-                    Icon(root, "Icon", icon, ink).At(Anchor.Left, x: 2 * Theme.Gap);
-                Label(root, "Text", Theme.Label, ink)
-                    .Fill((icon is null ? 2 : 6) * Theme.Gap, Theme.Gap / 2, 2 * Theme.Gap, Theme.Gap / 2);
+                    Icon(root, "Icon", icon, ink).SceneObject.Add(new LeadingIcon(label));
             }
         );
     }

@@ -22,6 +22,30 @@ public static partial class Ui
     public static SceneObject Column(SceneObject parent, string name, float spacing = 2 * Theme.Gap) =>
         Group(parent, name).Stacked(spacing, padding: 0);
 
+    /// <summary>Heads a sized panel with a title that leaves its corners free, and gives the room below it.</summary>
+    public static (Text Title, SceneObject Body) Headed(SceneObject panel, string titleName)
+    {
+        const float Padding = Theme.PanelPadding;
+        var title = Title(panel, titleName)
+            .At(Anchor.Top, y: -3 * Theme.Gap)
+            .Sized(panel.Rect.Size.X - 22 * Theme.Gap, Theme.ButtonHeight);
+        return (title, Group(panel, "Body").Fill(Padding, 12 * Theme.Gap, Padding, Padding));
+    }
+
+    /// <summary>The cross in a panel's corner, level with its title.</summary>
+    public static Button CloseButton(SceneObject panel, string name) =>
+        IconButton(panel, name, Icons.Close).At(Anchor.TopRight, -Theme.PanelPadding, -3.5f * Theme.Gap);
+
+    /// <summary>What a list shows while it has no items: an icon over an explanation, which is the result.</summary>
+    public static Text EmptyNote(SceneObject parent, Sprite icon)
+    {
+        var column = Column(parent, "Empty", 3 * Theme.Gap).Sized(60 * Theme.Gap, 0);
+        var disc = Disc(column, "Disc", Theme.Inset, 12 * Theme.Gap);
+        disc.Add(new LayoutElement { PreferredWidth = 12 * Theme.Gap });
+        Icon(disc, "Icon", icon, Theme.LightWalnut, 6 * Theme.Gap);
+        return Label(column, "Text", Theme.Body, Theme.QuietInk);
+    }
+
     /// <summary>Makes a panel as high as the items on it, which lie one below the other.</summary>
     public static SceneObject Stacked(this SceneObject panel, float spacing, float padding = Theme.PanelPadding) =>
         panel
@@ -45,6 +69,26 @@ public static partial class Ui
     /// <summary>Fills its parent and keeps the pointer from whatever lies behind.</summary>
     public static Image Cover(SceneObject parent, string name, Colour colour) =>
         Group(parent, name).Fill().Add(new Image { Colour = colour, TakesPointer = true });
+
+    /// <summary>Covers a canvas in the board's felt, in tiles that are small enough to stay sharp.</summary>
+    public static SceneObject Felt(SceneObject canvas, string name)
+    {
+        var (cloth, felt, tiles) = (Group(canvas, name).Fill(), new Sprite(Surfaces.Felt), new Vector2(3, 2));
+        for (int row = 0; row < tiles.Y; row++)
+        for (int column = 0; column < tiles.X; column++)
+        {
+            var (tile, corner) = (Cover(cloth, "Tile", Colour.White), new Vector2(column, row));
+            tile.Sprite = felt;
+            tile.SceneObject.Rect.AnchorMin = corner / tiles;
+            tile.SceneObject.Rect.AnchorMax = (corner + Vector2.One) / tiles;
+        }
+
+        return cloth;
+    }
+
+    /// <summary>A filled circle.</summary>
+    public static SceneObject Disc(SceneObject parent, string name, Colour colour, float size) =>
+        Box(parent, name, colour, size).Sized(size, size).SceneObject;
 
     /// <summary>A sheet of paper with a soft shadow and a fine brass line.</summary>
     public static SceneObject Panel(SceneObject parent, string name)

@@ -23,6 +23,12 @@ public sealed partial class Category
     /// <summary>The shelf under a touch that has not yet become a drag.</summary>
     public Shelf? PickedShelf => _shelfList.ElementAtOrDefault(_pickedShelfIndex);
 
+    /// <summary>Whether a tap could choose a box: not during a drag, and not behind the heading.</summary>
+    internal bool IsPointedAt(PuzzleBox box) =>
+        !_isDragging && Pointer.IsOn(box.Collider, _objects.categoryCamera) && !IsPointerOnHeader();
+
+    private bool IsPointerOnHeader() => Pointer.IsOn(_objects.headerCollider, _objects.categoryCamera);
+
     private void WatchInput()
     {
         if (Input.PointerPressed)
@@ -44,9 +50,7 @@ public sealed partial class Category
     private int GetPickedShelfIndex()
     {
         int index = _shelfList.FindIndex(shelf => Pointer.IsOn(shelf.Collider, _objects.categoryCamera));
-        return index < 0 || Pointer.IsOn(_objects.headerCollider, _objects.categoryCamera)
-            ? InvalidDefine.InvalidValue
-            : index;
+        return index < 0 || IsPointerOnHeader() ? InvalidDefine.InvalidValue : index;
     }
 
     private void BeginDragOnceDecided(Shelf shelf)

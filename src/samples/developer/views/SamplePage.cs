@@ -14,7 +14,7 @@ internal sealed class SamplePage
     public SamplePage(string title, string description)
     {
         var canvas = Ui.MainCanvas();
-        SampleUi.Felt(canvas, "Felt");
+        Ui.Felt(canvas, "Felt");
         var strip = Ui.Box(canvas, "Log", Theme.Ink).Fill(top: -LogHeight).SceneObject;
         strip.Rect.AnchorMax = Anchor.BottomRight;
         var line = Ui.Label(strip, "Text", Theme.Caption.Aligned(TextAlignment.Left), Theme.Paper);

@@ -29,7 +29,7 @@ internal sealed class SdkTestView : IGuiSkin
         new SceneObject(MainScreen.ObjectName).Add(new MainScreen { CurrentScreen = firstScreen });
         new SceneObject(nameof(ResultLog)).Add<ResultLog>();
 
-        var gui = SampleUi.Felt(Ui.MainCanvas(), "Gui");
+        var gui = Ui.Felt(Ui.MainCanvas(), "Gui");
         var sheet = Ui.Box(gui, "Sheet", Theme.Paper, Theme.Corner).Fill(top: Theme.Gap, bottom: Theme.Gap).SceneObject;
         sheet.Rect.AnchorMin = new Vector2(SheetMargin, (float)ResultLog.Height / UIUtils.VirtualHeight);
         sheet.Rect.AnchorMax = new Vector2(1 - SheetMargin, 1);

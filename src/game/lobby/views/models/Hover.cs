@@ -10,9 +10,6 @@ internal sealed class Hover(Func<bool> isUnderPointer, Action<float> show) : Com
 
     private float _shown;
 
-    public Hover(BoxCollider target, Action<float> show)
-        : this(() => Pointer.IsOn(target, Camera.Main), show) { }
-
     protected override void OnEnable() => show(_shown = 0);
 
     protected override void OnUpdate()

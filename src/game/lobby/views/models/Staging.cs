@@ -63,6 +63,24 @@ internal static class Staging
         return drawing.SceneObject;
     }
 
+    /// <summary>A fine brass line inside the edge of a card, as on a panel.</summary>
+    public static void RuleRound(this SceneObject card, Vector2 size)
+    {
+        // It fades to either side, since so thin a solid would break up on a small screen.
+        const float Fade = 1.75f;
+        var rule = new Mesh().AddGrid(
+            5,
+            3,
+            (corner, row) =>
+            {
+                var reach = new Vector3(size / 2 - new Vector2(Theme.Gap + (row - 1) * Fade), 0);
+                var position = Solids.Heading(45 + 90 * corner) * MathF.Sqrt(2) * reach;
+                return new Vertex(position, -Vector3.UnitZ, default, default, Theme.Brass.WithAlpha(row % 2));
+            }
+        );
+        card.Draw(rule, SeeThrough);
+    }
+
     /// <summary>A main camera with a vignette. On a screen narrower than 16 : 9 it sees more above and below.</summary>
     public static Camera Film(this SceneObject target, float fieldOfView, float vignette)
     {

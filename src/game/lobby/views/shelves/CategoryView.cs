@@ -33,7 +33,7 @@ internal static class CategoryView
                 _shelfTemplate = ShelfView.ShelfOfGames,
                 _puzzleBoxTemplate = ShelfView.BoxWithCard,
             },
-            gapBetweenBoxes: 3.66f,
+            gapBetweenBoxes: 3.76f,
             offersDownloads: false
         );
 
@@ -86,7 +86,7 @@ internal static class CategoryView
 
         float aboveAxis = MathF.Atan((Staging.CanvasSize.Y / 2 - HeaderHeight) * UnitsPerPixel(distance: 1));
         float rise = Distance * MathF.Tan(aboveAxis - float.DegreesToRadians(Pitch));
-        rig.Put(new Vector3(0, ShelfView.Top - rise, ShelfView.Front - Distance));
+        rig.Put(new Vector3(ShelfView.MiddleOfView, ShelfView.Top - rise, ShelfView.Front - Distance));
         return camera;
     }
 
@@ -139,28 +139,28 @@ internal static class CategoryView
 
     private static void DownloadButton(SceneObject header, Category.Objects objects)
     {
-        var size = new Vector3(256, 48, 12);
+        var size = new Vector2(256, 48);
         var button = header.Child(
             nameof(objects.downloaderCollider),
-            new((Staging.CanvasSize.X - size.X) / 2 - 3 * Theme.Gap, 4, -6)
+            new((Staging.CanvasSize.X - size.X) / 2 - 3 * Theme.Gap, 4, -1)
         );
+        button.Draw(new Mesh().AddPlaque(default, size, Theme.Corner, Theme.Brass), Staging.Glowing);
         var face = button.Draw(
-            new Mesh()
-                .AddPlaque(new(0, 0, -2), size.AsVector2(), Theme.Corner, Colour.White)
-                .Shaded(at => 1 + at.Y / 300),
+            new Mesh().AddPlaque(new(0, 0, -0.3f), size - new Vector2(4), Theme.Corner - 2, Colour.White),
             Staging.Glowing
         );
-        button.Draw(
-            new Mesh().AddPlaque(new(0, -3, 0), size.AsVector2(), Theme.Corner, Theme.Shadow.WithAlpha(0.5f)),
-            Staging.SeeThrough
-        );
-        button.Icon("Icon", Icons.Download, new(-98, 0, -3), Theme.Ink);
-        objects.downloadAllTextMesh = button.Child("Text", new(16, 0, -3)).Letter(Theme.Label, 192, 46, Theme.Ink);
-        objects.downloaderCollider = button.Add(new BoxCollider { Size = size });
+        var label = button
+            .Child("Text", new(LeadingIcon.Room / 2, 0, -0.6f))
+            .Letter(Theme.Label, 192, 46, Colour.White);
+        button.Icon("Icon", Icons.Download, new(0, 0, -0.6f), Colour.White).Add(new LeadingIcon(label));
+
+        objects.downloadAllTextMesh = label;
+        objects.downloaderCollider = button.Add(new BoxCollider { Size = new(size, 1) });
+        var rest = Theme.DarkWalnut.Mix(Theme.Shadow, 0.4f);
         button.Add(
             new Hover(
-                objects.downloaderCollider,
-                share => face.Properties.Colour = Colour.Rgb(0xFFD984).Mix(Colour.Rgb(0xFFF0C4), share)
+                () => Pointer.IsOn(objects.downloaderCollider, objects.categoryCamera),
+                share => face.Properties.Colour = rest.Mix(Theme.LightWalnut, share)
             )
         );
     }

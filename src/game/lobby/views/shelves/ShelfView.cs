@@ -16,7 +16,7 @@ internal static class ShelfView
     /// <summary>Where the first box of a row stands.</summary>
     private const float FirstSlot = -2.68f;
 
-    private const float Width = 14;
+    private const float Width = 35;
     private const float Back = 0.6f;
     private const float PlankTop = -0.7f;
     private const float PlankThickness = 0.27f;
@@ -25,18 +25,19 @@ internal static class ShelfView
     /// <summary>Boxes stand a little turned, to show a printed side.</summary>
     private const float BoxTurn = 9;
 
-    private const float CardWidth = 1.24f;
-    private const float CardOffset = 1.65f;
+    private const float CardWidth = 1.3f;
+    private const float CardHeight = 1.04f;
+    private const float CardOffset = 1.72f;
 
+    private static readonly Vector3 CardPlace = new(0, -0.19f, -0.1f);
+    private static readonly Vector3 CardLean = new(12, 0, 0);
     private static readonly Mesh PlankMesh = Plank();
     private static readonly Mesh BackMesh = BackPanel();
     private static readonly Mesh PlateMesh = NamePlate();
-    private static readonly Mesh CardMesh = new Mesh().AddBevelledBox(
-        default,
-        new(CardWidth, 1.04f, 0.03f),
-        0.012f,
-        new Colour(0.81f, 0.82f, 0.83f)
-    );
+    private static readonly Mesh CardMesh = Card(CardWidth);
+
+    /// <summary>Right of the origin on a wide screen, so that the rows still begin at its left edge.</summary>
+    public static float MiddleOfView => (Staging.CanvasSize.X - 1280) / 2 / PixelsPerUnit;
 
     public static Template Box { get; } = new(nameof(PuzzleBox), root => BuildBox(root));
 
@@ -82,22 +83,17 @@ internal static class ShelfView
     private static void BuildShelfOfGames(SceneObject root)
     {
         var shelf = BuildShelf(root, BoxWithCard);
-        var note = root.Child("EmptyNote", new(0, 0.05f, Back - 0.05f), scale: 1 / PixelsPerUnit);
-        note.Add(
-            new EmptyShelfNote(
-                shelf,
-                note.Letter(Theme.Heading with { Size = 28, IsBold = false }, 1000, 160, Theme.Paper)
-            )
-        );
+        root.Add(new EmptyShelfNote(shelf));
     }
 
     private static PuzzleBox BuildBox(SceneObject root)
     {
         var box = PuzzleBoxView.Build(root);
+        Category? category = null;
         var body = root.Transform.Find("Body")!;
         root.Add(
             new Hover(
-                root.Get<BoxCollider>()!,
+                () => (category ??= root.GetInParents<Category>()!).IsPointedAt(box),
                 share =>
                     body.SceneObject.Put(
                         new Vector3(0, 0.05f, -0.1f) * share,
@@ -118,7 +114,7 @@ internal static class ShelfView
         var anchor = BuildBox(root).ContinueSlotTrans;
         var square = root.Child("Card", degrees: new(0, -BoxTurn, 0));
         anchor.SetParent(square.Transform);
-        anchor.SceneObject.Put(new(CardOffset, -0.19f, -0.1f), new(12, 0, 0));
+        anchor.SceneObject.Put(CardPlace with { X = CardOffset }, CardLean);
         CastOnBack(square, new Vector2(1.1f, 0.6f), CardOffset + 0.2f);
         CastOnPlank(square.Child("Foot", new(CardOffset, 0, -0.08f)), new Vector2(1.2f, 0.15f));
 
@@ -140,11 +136,22 @@ internal static class ShelfView
         (shadow.LocalPosition, shadow.LocalAngles) = (new(0.04f, PlankTop + 0.005f, 0.02f), new(90, 0, 0));
     }
 
+    private static Mesh Card(float width) =>
+        new Mesh().AddBevelledBox(default, new(width, CardHeight, 0.03f), 0.012f, new Colour(0.82f, 0.835f, 0.84f));
+
+    /// <summary>The ruled face of a card, whose units are the theme's.</summary>
+    private static SceneObject PrintOn(SceneObject card, float width)
+    {
+        var face = card.Child("Print", new(0, 0, -0.02f), scale: 1 / PixelsPerUnit);
+        face.RuleRound(new Vector2(width, CardHeight) * PixelsPerUnit);
+        return face;
+    }
+
     private static void BuildCard(SceneObject root)
     {
         root.Draw(CardMesh, Staging.Matte);
-        var face = root.Child("Print", new(0, 0, -0.02f), scale: 1 / PixelsPerUnit);
-        var (icons, top, step) = (new Vector3(-68, 0, 0), 46f, 46f);
+        var face = PrintOn(root, CardWidth);
+        var (icons, top, step) = (new Vector3(-68, 0, 0), 44f, 44f);
         face.Icon("Clock", Icons.Clock, icons with { Y = top - step }, Theme.QuietInk, 24);
         face.Icon("Calendar", Icons.Calendar, icons with { Y = top - 2 * step }, Theme.QuietInk, 24);
         root.Add(
@@ -170,7 +177,7 @@ internal static class ShelfView
         var wood = new Mesh().AddBoard(new(0, middle, Front + 0.2f), new(Width, Tall, 0.1f), shade: 0.4f);
         var knobs = new Mesh();
         var knob = Turned(Theme.Brass, 14, (0.03f, 0), (0.03f, 0.06f), (0.07f, 0.09f), (0.06f, 0.13f), (0, 0.15f));
-        for (int door = -3; door < 3; door++)
+        for (int door = -3; door < 3 + 2.4f * MiddleOfView / Door; door++)
         {
             float x = (door + 0.5f) * Door;
             wood.AddBoard(new(x, middle, Front + 0.13f), new(Door - 0.04f, Tall - 0.1f, 0.1f), shade: 0.8f);
@@ -225,12 +232,12 @@ internal static class ShelfView
     /// <summary>A profile drawn out over the bookcase's width, brightest a little left of the middle.</summary>
     private static Mesh Along(int rows, Func<int, (float Y, float Z, float Light)> profile, Vector2 tile) =>
         new Mesh().AddGrid(
-            9,
+            21,
             rows,
             (column, row) =>
             {
                 var (y, z, light) = profile(row);
-                float x = (column / 8f - 0.5f) * Width;
+                float x = (column / 20f - 0.5f) * Width;
                 float warmth = 1 / (1 + (x + 1) * (x + 1) / 20);
                 var colour = new Colour(0.75f + 0.45f * warmth, 0.78f + 0.32f * warmth, 0.8f + 0.15f * warmth) * light;
                 return new Vertex(
@@ -257,22 +264,45 @@ internal static class ShelfView
     /// <summary>
     /// Says why a shelf of unfinished games is bare; with no such game at all, the top shelf speaks for all.
     /// </summary>
-    private sealed class EmptyShelfNote(Shelf shelf, Text3D note) : Component
+    private sealed class EmptyShelfNote(Shelf shelf) : Component
     {
         protected override void OnStart()
         {
             if (shelf.PuzzleBoxEnumerator.Any())
                 return;
 
-            bool hasGames = GameSaveLoadManager.Instance.Data.InGameSaveData.Count > 0;
-            if (!hasGames && shelf.Index > 0)
-                return;
+            if (GameSaveLoadManager.Instance.Data.InGameSaveData.Count > 0)
+                HangSign(Words.Of("Continue_EmptyShelf"));
+            else if (shelf.Index == 0)
+                StandCard(Words.Of("Continue_Empty"));
+        }
 
-            note.Value = Words.Of(hasGames ? "Continue_EmptyShelf" : "Continue_Empty");
-            note.Colour = Theme.Paper.WithAlpha(hasGames ? 0.7f : 1);
-            Surfaces
-                .SoftShadow(Transform, new Vector2(320, hasGames ? 0 : 40), softness: 240, opacity: 0.4f)
-                .Transform.LocalPosition = Vector3.UnitZ * 4;
+        private void HangSign(string message)
+        {
+            var sign = SceneObject.Child(
+                "EmptyNote",
+                new(MiddleOfView, -0.2f, Back - 0.05f),
+                scale: 1.1f / PixelsPerUnit
+            );
+            var text = sign.Child("Text", -Vector3.UnitZ).Letter(Theme.Body, 640, 56, Theme.Rule);
+            text.Value = message;
+            var size = new Vector2(text.LineWidth + 6 * Theme.Gap, Theme.ButtonHeight);
+            sign.Draw(
+                new Mesh().AddPlaque(default, size, Theme.Corner, Theme.Felt.Mix(Theme.Shadow, 0.3f)),
+                Staging.Glowing
+            );
+        }
+
+        private void StandCard(string message)
+        {
+            var size = new Vector2(4.4f, CardHeight);
+            var place = SceneObject.Child("EmptyNote", new(MiddleOfView, 0, 0));
+            CastOnBack(place, size with { Y = 0.6f }, x: 0.2f);
+            CastOnPlank(place.Child("Foot", new(0, 0, -0.08f)), size with { Y = 0.15f });
+            var card = place.Child("Card", CardPlace, CardLean);
+            card.Draw(Card(size.X), Staging.Matte);
+            var face = PrintOn(card, size.X);
+            face.Child("Text").Letter(PopupViews.MessageStyle, 624, 128, Theme.Ink).Value = message;
         }
     }
 }

@@ -21,7 +21,7 @@ internal static class MainTableView
         camera.Transform.LookAt(new Vector3(0, 0.78f, 0.3f));
 
         var things = screen.Child("StillLife");
-        var shelves = NewGameTarget(things.Child("Shelves", new(-3.65f, 0, 1.25f), new(0, -11, 0)));
+        var shelves = NewGameTarget(things.Child("Shelves", new(-3.58f, 0, 1.25f), new(0, -11, 0)));
         var puzzle = things.Child("Puzzle", new(0.05f, 0, -0.5f), new(0, -3, 0));
         var inProgress = ContinueTarget(puzzle);
         var history = HistoryTarget(things.Child("History", new(3.75f, 0, 1.15f), new(0, 13, 0)));
@@ -262,7 +262,7 @@ internal static class MainTableView
         const float Width = 2.3f,
             Height = 0.56f,
             Lean = 36,
-            PixelsPerUnit = 112;
+            PixelsPerUnit = 128;
         var tent = thing.Child("Card", card, new(0, -thing.Transform.LocalAngles.Y * 0.6f, 0));
         var leaf = new Mesh().AddBevelledBox(new(0, Height / 2, 0), new(Width, Height, 0.03f), 0.012f, Colour.White);
         float foot = Height * float.SinPi(Lean / 180);
@@ -275,11 +275,13 @@ internal static class MainTableView
 
         var face = tent.Child("Face", new(0, 0, -foot), new(Lean, 0, 0))
             .Child("Print", new(0, Height / 2, -0.02f), scale: 1 / PixelsPerUnit);
-        var mark = face.Icon("Icon", icon, new(-100, 0, 0), Theme.Accent).Get<Renderer>()!;
-        var label = face.Child("Text", new(16, 0, 0)).Letter(Theme.Title with { Size = 28 }, 196, 58, Theme.Ink);
+        face.RuleRound(new Vector2(Width, Height) * PixelsPerUnit);
+        var label = face.Child("Text", new(LeadingIcon.Room / 2, 0, 0)).Letter(Theme.Title, 224, 58, Theme.Ink);
+        var mark = face.Icon("Icon", icon, default, Theme.Accent, 4 * Theme.Gap).Get<Renderer>()!;
+        mark.SceneObject.Add(new LeadingIcon(label));
 
         // Cooler than paper, which it becomes in the warm light.
-        var cardStock = new Colour(0.77f, 0.775f, 0.77f);
+        var cardStock = new Colour(0.765f, 0.775f, 0.775f);
         var collider = thing.Child(name).Add(new BoxCollider { Centre = bounds.Centre, Size = bounds.Size });
         thing.Add(
             new Hover(

@@ -138,7 +138,11 @@ internal static class Ornaments
                     );
                 }
             )
-            .Add(Turned(Colour.Rgb(0xFFEFB8), 36, (0.5f, 2.675f), (0, 2.6f)), Matrix4x4.Identity);
+            .Add(
+                Turned(Colour.Rgb(0xFFE2A0), 36, (0.5f, 2.675f), (0.3f, 2.62f), (0, 2.6f))
+                    .Shaded(at => 0.8f + 5 * (2.675f - at.Y)),
+                Matrix4x4.Identity
+            );
     }
 
     /// <summary>

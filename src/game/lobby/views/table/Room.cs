@@ -9,6 +9,10 @@ internal static class Room
     public static readonly Vector3 Bulb = new(0.25f, 2.15f, 2);
 
     private const float HalfWidth = 9;
+
+    /// <summary>How many times wider than their baked light the table and the wall are, for the widest screens.</summary>
+    private const float Breadth = 2;
+
     private const float FrontEdge = -3.15f;
     private const float Wall = 2.9f;
 
@@ -111,9 +115,10 @@ internal static class Room
     private static Mesh Sheet(BakedLight surface, Vector2 tile) =>
         new Mesh().AddQuad(
             surface.Corner + (surface.Across + surface.Up) / 2,
-            surface.Across,
+            surface.Across * Breadth,
             surface.Up,
-            uv: new Rect(0, 0, surface.Across.Length() / tile.X, surface.Up.Length() / tile.Y)
+            uv: new Rect(0, 0, Breadth * surface.Across.Length() / tile.X, surface.Up.Length() / tile.Y),
+            uv2: new Rect((1 - Breadth) / 2, 0, Breadth, 1)
         );
 
     private static Mesh TableTop() => Sheet(TopLight, tile: new(7, 4));
@@ -126,7 +131,12 @@ internal static class Room
 
     private static Mesh TableFront() =>
         new Mesh()
-            .AddBoard(new(0, -0.161f, FrontEdge + 0.02f), new(2 * HalfWidth, 0.32f, 0.2f), shade: 0.72f, bevel: 0.06f)
-            .AddBoard(new(0, -1.3f, FrontEdge + 0.3f), new(2 * HalfWidth, 2, 0.1f), shade: 0.45f)
+            .AddBoard(
+                new(0, -0.161f, FrontEdge + 0.02f),
+                new(2 * HalfWidth * Breadth, 0.32f, 0.2f),
+                shade: 0.72f,
+                bevel: 0.06f
+            )
+            .AddBoard(new(0, -1.3f, FrontEdge + 0.3f), new(2 * HalfWidth * Breadth, 2, 0.1f), shade: 0.45f)
             .AddBoard(new(0, -1.15f, FrontEdge + 0.25f), new(4.4f, 0.9f, 0.14f), shade: 0.6f, bevel: 0.05f);
 }

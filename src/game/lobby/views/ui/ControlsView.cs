@@ -6,7 +6,7 @@ namespace Jigsaw.Lobbies;
 internal static class ControlsView
 {
     private const float Margin = 3 * Theme.Gap;
-    private const float Step = Theme.ButtonHeight + 1.5f * Theme.Gap;
+    private const float Step = Theme.ButtonHeight + Theme.Gap;
 
     public static void Build(LobbyUI lobbyUI, SceneObject popups)
     {

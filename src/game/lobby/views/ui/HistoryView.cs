@@ -17,14 +17,11 @@ internal static class HistoryView
 
     private static void Build(SceneObject root)
     {
-        var frame = LobbyPopupFrame.Build(root, 680, 624);
-        var list = Ui.ScrollList(frame.Body, "List").Fill(bottom: Theme.ButtonHeight + 2 * Theme.Gap);
-        var note = Ui.Group(list.SceneObject, nameof(History.EmptyNote)).Fill();
-        Ui.Icon(note, "Icon", Icons.Picture, Theme.Rule, 12 * Theme.Gap).At(Anchor.Centre, y: 7 * Theme.Gap);
-        Ui.Label(note, "Text", Theme.Body with { IsAtTop = true }, Theme.QuietInk)
-            .At(Anchor.Centre, y: -7 * Theme.Gap)
-            .Sized(480, 12 * Theme.Gap)
-            .Worded("History_Empty");
+        var frame = LobbyPopupFrame.Build(root, 704, 624);
+        var list = Ui.ScrollList(frame.Body, "List")
+            .Fill(right: -2 * Theme.Gap, bottom: Theme.ButtonHeight + 2 * Theme.Gap);
+        var note = Ui.Group(frame.Body, nameof(History.EmptyNote)).Fill(bottom: 12 * Theme.Gap);
+        Ui.EmptyNote(note, Icons.Picture).Worded("History_Empty");
         root.Add(
             new History
             {
@@ -41,6 +38,7 @@ internal static class HistoryView
     {
         row.Sized(0, ThumbnailHeight + 2 * Theme.Gap);
         Ui.Backing(row, "Face", Theme.Inset);
+        Ui.Icon(row, "Calendar", Icons.Calendar, Theme.QuietInk).At(Anchor.Left, ThumbnailWidth + 4 * Theme.Gap);
         row.Add(
             new HistorySlot
             {
@@ -48,7 +46,7 @@ internal static class HistoryView
                     .At(Anchor.Left, Theme.Gap)
                     .Sized(ThumbnailWidth, ThumbnailHeight),
                 DateText = Ui.Label(row, nameof(HistorySlot.DateText), Theme.Body.Aligned(TextAlignment.Left))
-                    .Fill(left: ThumbnailWidth + 4 * Theme.Gap, right: 22 * Theme.Gap),
+                    .Fill(left: ThumbnailWidth + 9 * Theme.Gap, right: 22 * Theme.Gap),
                 PieceCountText = Ui.Label(
                         row,
                         nameof(HistorySlot.PieceCountText),
@@ -62,6 +60,6 @@ internal static class HistoryView
         );
 
         Image Mode(string name, Sprite icon) =>
-            Ui.Icon(row, name, icon, Theme.Accent, 5 * Theme.Gap).At(Anchor.Right, -3 * Theme.Gap);
+            Ui.Icon(row, name, icon, Theme.Felt, 5 * Theme.Gap).At(Anchor.Right, -3 * Theme.Gap);
     }
 }

@@ -38,7 +38,7 @@ internal static class LoadingView
     /// <summary>A hidden screen of felt, with pieces strewn in two of its corners.</summary>
     public static SceneObject FeltScreen(SceneObject popups, string name)
     {
-        var screen = Ui.Cover(popups, name, Theme.Felt).SceneObject.HiddenAmongPopups();
+        var screen = Ui.Felt(popups, name).HiddenAmongPopups();
         var pieces = new PuzzleProps(MainTableView.PuzzlePicture) { Thickness = new(0, -0.05f, 0) };
         pieces.Loose(
             Corner(Anchor.BottomLeft),

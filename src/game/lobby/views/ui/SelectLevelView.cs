@@ -41,11 +41,11 @@ internal static class SelectLevelView
             .SceneObject;
         Ui.Box(stage, "Light", Theme.Brass.WithAlpha(0.16f), corner: 150).Sized(300, 280).Softness = 140;
         Ui.Box(stage, "Shadow", Theme.Shadow.WithAlpha(0.7f), Theme.Corner)
-            .At(Anchor.Centre, 8, 8)
+            .At(Anchor.Centre, 4, -4)
             .Sized(372, 270)
             .Softness = 48;
-        popup.PuzzleBox = PuzzleBoxView.Build(stage.Child(nameof(PuzzleBox), new(0, 36, 0), new(-9, 15, 1.5f), 186));
-        popup.MedalTrans = stage.Child(nameof(popup.MedalTrans), new(144, -92, -200), new(0, 8, 0), 104).Transform;
+        popup.PuzzleBox = PuzzleBoxView.Build(stage.Child(nameof(PuzzleBox), new(-4, 24, 0), new(-9, 15, 1.5f), 186));
+        popup.MedalTrans = stage.Child(nameof(popup.MedalTrans), new(152, -108, -200), new(0, 8, 0), 88).Transform;
     }
 
     private static Text Caption(SceneObject parent, string name)
@@ -65,5 +65,5 @@ internal static class SelectLevelView
     private static void Mode(ToggleGroup group, EGameMode mode, Sprite icon) =>
         Ui.Choice(group.SceneObject, $"{mode}Mode", group, icon)
             .Transform.Find("Icon")!
-            .SceneObject.Sized(7 * Theme.Gap, 7 * Theme.Gap);
+            .SceneObject.Sized(6 * Theme.Gap, 6 * Theme.Gap);
 }

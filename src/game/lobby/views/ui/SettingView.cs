@@ -7,9 +7,9 @@ namespace Jigsaw.Lobbies;
 /// <summary>The settings popup and the language panel that opens over it.</summary>
 internal static class SettingView
 {
-    private const float Width = 680;
+    private const float Width = 704;
     private const float Height = 544;
-    private const float LanguageButtonWidth = 32 * Theme.Gap;
+    private const float LanguageButtonWidth = Width / 2 - Theme.PanelPadding - Theme.Gap;
 
     public static void Register(Catalogue catalogue) => catalogue.AddPopup(EPopup.Setting, Build);
 
@@ -35,7 +35,7 @@ internal static class SettingView
         Rule(body);
         Ui.Label(body, "CloudText", Theme.Label.Aligned(TextAlignment.Left), Theme.QuietInk).Worded("Setting_Cloud");
         var cloud = Ui.Row(body, "Cloud");
-        popup.SaveButton = Ui.QuietButton(cloud, nameof(popup.SaveButton), Icons.CloudUp);
+        popup.SaveButton = Ui.MainButton(cloud, nameof(popup.SaveButton), Icons.CloudUp);
         popup.LoadButton = Ui.QuietButton(cloud, nameof(popup.LoadButton), Icons.CloudDown);
         popup.LoginButton = Ui.IconButton(cloud, nameof(popup.LoginButton), Icons.SignIn);
         popup.LogoutButton = Ui.IconButton(cloud, nameof(popup.LogoutButton), Icons.SignOut);
@@ -54,8 +54,9 @@ internal static class SettingView
     private static void LanguagePanel(SceneObject over, Setting popup)
     {
         var panel = popup.LanguagePanel = Ui.Group(over, nameof(popup.LanguagePanel)).Fill();
+        panel.IsActive = false;
         Ui.Cover(panel, "Paper", Theme.Paper).Inset(2 * Theme.Gap);
-        (popup.LanguageTitleText, var body) = LobbyPopupFrame.TitleAndBody(panel, nameof(popup.LanguageTitleText));
+        (popup.LanguageTitleText, var body) = Ui.Headed(panel, nameof(popup.LanguageTitleText));
 
         var grid = Ui.Group(body, nameof(popup.LanguageToggleGroup)).Fill(bottom: Theme.ButtonHeight + 3 * Theme.Gap);
         grid.Add(new GridLayout { Columns = 3, Spacing = Theme.Gap });
@@ -67,5 +68,6 @@ internal static class SettingView
         }
 
         popup.LanguageSelectButton = Ui.MainButton(body, nameof(popup.LanguageSelectButton)).At(Anchor.Bottom);
+        panel.ComesLikePopup(body);
     }
 }

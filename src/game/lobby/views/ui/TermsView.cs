@@ -35,10 +35,11 @@ internal static class TermsView
 
         terms.popupRoot = Ui.Cover(screen, nameof(terms.popupRoot), Theme.Dimmer).SceneObject;
         terms.popupRoot.IsActive = false;
-        var notice = Sheet(terms.popupRoot, width: 600);
-        terms.popupText = Ui.Body(notice, nameof(terms.popupText));
+        var notice = Sheet(terms.popupRoot, width: 656);
+        terms.popupText = Ui.Label(notice, nameof(terms.popupText), PopupViews.MessageStyle);
         terms.popupButton = Ui.MainButton(notice, nameof(terms.popupButton)).Labelled("Confirm");
         terms.popupButton.SceneObject.Add(new LayoutElement { PreferredWidth = 26 * Theme.Gap });
+        terms.popupRoot.ComesLikePopup(notice);
         return terms;
     }
 

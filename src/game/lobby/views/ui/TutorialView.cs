@@ -6,7 +6,7 @@ namespace Jigsaw.Lobbies;
 internal static class TutorialView
 {
     private const float CardWidth = 440;
-    private const float PictureHeight = 232;
+    private const float PictureHeight = 216;
 
     private static readonly Sprite Cursor = Icons.Line("M6 3.5v15l4-3.6l2.6 5.8l2.7-1.2l-2.6-5.7h5.3z");
     private static readonly Sprite Mouse = Icons.Line("M12 3a6 6 0 0 0-6 6v6a6 6 0 0 0 12 0V9a6 6 0 0 0-6-6zM12 7v3.5");
@@ -19,11 +19,9 @@ internal static class TutorialView
     {
         var screen = Ui.Cover(canvas, nameof(Tutorial), Theme.Dimmer).SceneObject;
         screen.IsActive = false;
-        var panel = Ui.Panel(screen, "Panel").Sized(2 * CardWidth + 14 * Theme.Gap, 568);
-        Ui.Title(panel, "Title")
-            .At(Anchor.Top, y: -3 * Theme.Gap)
-            .Sized(2 * CardWidth, Theme.ButtonHeight)
-            .Worded("Tutorial_Title");
+        var panel = Ui.Panel(screen, "Panel").Sized(2 * CardWidth + 12 * Theme.Gap, 536);
+        screen.ComesLikePopup(panel);
+        Ui.Headed(panel, "Title").Title.Worded("Tutorial_Title");
         // Any release closes the tutorial, so the button needs no handler.
         Ui.MainButton(panel, "CloseButton").At(Anchor.Bottom, y: Theme.PanelPadding).Labelled("Confirm");
 
@@ -45,25 +43,25 @@ internal static class TutorialView
         illustrate(Ui.Group(picture.SceneObject, "Picture"));
         return Ui.Label(picture.SceneObject, "Text", Theme.Body with { IsAtTop = true })
             .At(Anchor.Top, y: -PictureHeight - 2 * Theme.Gap)
-            .Sized(CardWidth, 16 * Theme.Gap);
+            .Sized(CardWidth, 14 * Theme.Gap);
     }
 
     private static void Dragging(SceneObject picture, PuzzleProps pieces)
     {
-        pieces.Joined(picture.Child("Joined", new(-48, 0, 0), scale: 30));
+        pieces.Joined(picture.Child("Joined", new(-60, 0, 0), scale: 28));
         var tray = Ui.Box(picture, "Tray", Theme.DarkWalnut, Theme.Gap)
             .At(Anchor.Centre, 168)
             .Sized(72, PictureHeight - 4 * Theme.Gap);
-        pieces.Loose(tray.SceneObject.Child("Pieces", scale: 30), (0, 2.1f, 0), (0, 0, 0), (0, -2.1f, 0));
-        pieces.Loose(picture.Child("Held", new(52, -18, 0), scale: 36), (0, 0, 8));
-        Ui.Icon(picture, "Arrow", Icons.Back, Theme.Brass, 4 * Theme.Gap).At(Anchor.Centre, 104, -16);
-        Ui.Icon(picture, "Cursor", Cursor, Colour.White, 5 * Theme.Gap).At(Anchor.Centre, 68, -40);
+        pieces.Loose(tray.SceneObject.Child("Pieces", scale: 30), (0, 1.9f, 0), (0, -1.9f, 0));
+        pieces.Loose(picture.Child("Held", new(100, -8, 0), scale: 40), (0, 0, 8));
+        Ui.Icon(picture, "Arrow", Icons.Back, Theme.Brass, 4 * Theme.Gap).At(Anchor.Centre, 44, -12);
+        Ui.Icon(picture, "Cursor", Cursor, Colour.White, 5 * Theme.Gap).At(Anchor.Centre, 124, -32);
     }
 
     private static void Turning(SceneObject picture, PuzzleProps pieces)
     {
-        pieces.Loose(picture.Child("Piece", new(-96, -20, 0), scale: 80), (0, 0, -24));
-        Ui.Icon(picture, "Turn", Turn, Theme.Brass, 7 * Theme.Gap).At(Anchor.Centre, -104, 68);
+        pieces.Loose(picture.Child("Piece", new(-96, -24, 0), scale: 72), (0, 0, -24));
+        Ui.Icon(picture, "Turn", Turn, Theme.Brass, 7 * Theme.Gap).At(Anchor.Centre, -104, 60);
         Ui.Icon(picture, "Cursor", Cursor, Colour.White, 5 * Theme.Gap).At(Anchor.Centre, -72, -44);
         Ui.Box(picture, "Rule", Theme.Paper.WithAlpha(0.15f))
             .At(Anchor.Centre, 24)

@@ -1,4 +1,5 @@
 using Jigsaw.Content;
+using Jigsaw.Generic;
 using Jigsaw.Views;
 
 namespace Jigsaw.Lobbies;
@@ -32,6 +33,18 @@ internal static class ViewHelpers
         target.IsActive = false;
         target.Add(new Rising());
         return target;
+    }
+
+    /// <summary>Lets a sheet that is only switched on and off come as a popup does.</summary>
+    public static void ComesLikePopup(this SceneObject root, SceneObject panel)
+    {
+        PopupViews.Animate(root, panel);
+        root.Add(new Coming());
+    }
+
+    private sealed class Coming : Component
+    {
+        protected override void OnEnable() => SceneObject.Get<Animator>()!.SetTrigger(PopupBase.ANI_TRIGGER_SHOW);
     }
 
     private sealed class Rising : Component
