@@ -107,7 +107,7 @@ public sealed class UiTests : IDisposable
     [InlineData("조각을 끌어다 놓아 퍼즐을 완성해 보세요")]
     [InlineData("ลาก\u200Bชิ้นส่วน\u200Bไป\u200Bวาง\u200Bบน\u200Bกระดาน\u200Bเพื่อ\u200Bต่อ\u200Bกัน")]
     [InlineData("اسحب القطع إلى اللوحة لتركيب 135 قطعة")]
-    public void A_text_wraps_between_words_and_shrinks_to_fit(string words)
+    public void A_text_wraps_evenly_between_words_and_shrinks_to_fit(string words)
     {
         var text = Ui.Body(_canvas, "Text").Sized(1000, 30);
         text.Value = words;
@@ -116,6 +116,9 @@ public sealed class UiTests : IDisposable
         text.Sized(width * 0.85f, 30);
         Assert.Equal(2 * oneLine, text.PreferredHeight, tolerance: 1);
         Assert.True(text.Fits);
+
+        text.Sized(width * 0.9f, 100);
+        Assert.InRange(text.LineWidth / width, 0.4f, 0.7f);
 
         text.Sized(width * 0.5f, 30);
         Assert.False(text.Fits);
