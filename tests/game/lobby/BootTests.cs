@@ -63,6 +63,28 @@ public sealed class BootTests
         Assert.False(game.Shows("Terms"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Terms_that_a_start_without_network_has_skipped_come_with_a_later_sign_in(bool afterAPuzzle)
+    {
+        using var game = TestGame.Booting(adjust: host => host with { Reachability = Reachability.None });
+        game.GoToMainTable();
+        if (afterAPuzzle)
+        {
+            game.Start(EDifficultyLevel.X15);
+            game.GoToMainTable();
+        }
+
+        // The account platform rests until the player has signed out once.
+        game.App.Reachability = Reachability.LocalAreaNetwork;
+        game.Click("loginButton", "loginButton", "loginButton");
+        game.Click("allAgreeStartButton", "popupButton");
+
+        Assert.True(ZimraTerms.IsRead());
+        game.GoToMainTable();
+    }
+
     [Fact]
     public void The_back_key_during_the_boot_asks_whether_to_quit_above_everything_else()
     {

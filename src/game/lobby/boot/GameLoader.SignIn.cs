@@ -20,7 +20,7 @@ public sealed partial class GameLoader
             QuarnManager.ELogin.GameService,
             new QuarnManager.TermsParam(
                 () => !ZimraTerms.IsRead(),
-                () => _zimraTerms.SceneObject.IsActive = true,
+                ShowTerms,
                 ZimraTerms.IsRead,
                 ZimraTerms.IsDisabledNightPush
             ),
@@ -48,6 +48,9 @@ public sealed partial class GameLoader
         while (isWaiting)
             yield return Wait.Frame;
     }
+
+    /// <summary>A sign-in may ask for the terms long after the boot, when this loader's scene has been replaced.</summary>
+    private static void ShowTerms() => Scenes.FindFirst<GameLoader>()!._zimraTerms.SceneObject.IsActive = true;
 
     private static void OnNotOpen(string message)
     {
