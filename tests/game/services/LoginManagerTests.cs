@@ -1,3 +1,4 @@
+using Jigsaw.Content;
 using Jigsaw.Services;
 
 namespace Jigsaw.Tests.Services;
@@ -41,6 +42,22 @@ public class LoginManagerTests
         Assert.True(Logins.LoginEnabled);
         Logins.OnRefused();
         Assert.False(Logins.LoginEnabled);
+    }
+
+    [Fact]
+    public void An_alert_that_went_with_its_scene_does_not_block_the_next()
+    {
+        using var device = new TestDevice { Settings = { ["StandIns:Games"] = "RefuseSignIn" } };
+        using var game = TestGame.Playing(EDifficultyLevel.X15, device: device);
+        game.Solve();
+        game.Back();
+        game.WaitUntil(() => game.Says("Game_PopUpText_LoginFailReDo"));
+        game.Click("PoupupRootForPreview/TwoButton(Clone)/Panel/LeftButton");
+        game.FinishBoot();
+
+        game.Click("leaderboardButton");
+
+        Assert.True(game.Says("Game_PopUpText_LoginFailReDo"));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Jigsaw.Content;
 using Jigsaw.Generic;
 using Jigsaw.Puzzle;
+using Jigsaw.Services;
 
 namespace Jigsaw.Lobbies;
 
@@ -62,6 +63,8 @@ public sealed partial class GameLoader : Component
         IsLoadingFinish = false;
         Log.Info("Start Main Routine !!!");
         PopupController.Instance.Initialize("Canvas/Popup");
+        // An alert that went with the last scene will never be answered.
+        LoginManager.Instance.ClearAlertCondition();
         _lobbyObject.lobbyUI.SceneObject.IsActive = true;
         _lobbyObject.lobbyUI.ShowLoadingUI();
         _loadingInfo.SetVisibleUpdatingUI(false);
