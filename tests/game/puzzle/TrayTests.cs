@@ -133,6 +133,24 @@ public class TrayTests
         RandomPlayer.CheckPieces(game);
     }
 
+    [Theory]
+    [InlineData(1200, 300, true)]
+    [InlineData(1200, 690, false)]
+    [InlineData(-200, 900, false)]
+    public void What_is_dropped_where_it_would_be_lost_slides_back_into_view(float x, float y, bool isGroup)
+    {
+        using var game = TestGame.Playing(EDifficultyLevel.X60);
+        var held = game.Board.PieceAt(2, 4);
+        foreach (var piece in isGroup ? [held, game.Board.PieceAt(2, 5)] : new[] { held })
+            game.Drag(piece, game.SlotOf(piece) + new Vector2(0.5f));
+
+        game.Drag(TestGame.PlaceOf(held), new Vector2(x, y), steps: 1);
+
+        Assert.Equal(isGroup ? 2 : 1, held.Group.Count);
+        Assert.All(held.Group, piece => Assert.True(new Rect(40, 40, 1040, 640).Contains(TestGame.PlaceOf(piece))));
+        RandomPlayer.CheckPieces(game);
+    }
+
     [Fact]
     public void No_piece_can_be_taken_through_a_popup()
     {

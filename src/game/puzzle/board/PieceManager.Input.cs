@@ -110,6 +110,7 @@ public sealed partial class PieceManager
 
     private void Release(Piece piece, Vector3 delta)
     {
+        var position = Pointer;
         if (_touchState == ETouchInputState.JustTouched && _gameMode == EGameMode.Rotate)
         {
             PuzzleSounds.Turn();
@@ -121,7 +122,7 @@ public sealed partial class PieceManager
 
         void DropAndSave()
         {
-            CheckEndDragForSelectedPiece(piece, out bool jointFlag);
+            CheckEndDragForSelectedPiece(piece, position, out bool jointFlag);
             SaveInGameData(jointFlag, entireSaveFlag: false);
         }
     }
@@ -135,7 +136,8 @@ public sealed partial class PieceManager
 
     private void Abandon(Piece piece)
     {
-        piece.WhenTurned(() => CheckEndDragForSelectedPiece(piece, out _));
+        var position = _lastTouchPosition;
+        piece.WhenTurned(() => CheckEndDragForSelectedPiece(piece, position, out _));
         LetGo(piece, Pointer - _lastTouchPosition);
     }
 

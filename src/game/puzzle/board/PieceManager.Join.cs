@@ -19,12 +19,17 @@ public sealed partial class PieceManager
     private int JoinedCount => _entirePieceListForThisGame.Count(static piece => piece.JointToBackgroundFlag);
 
     /// <summary>Settles a dropped group: into the board, onto a neighbour, or on top of what lies there.</summary>
-    public void CheckEndDragForSelectedPiece(Piece selectedPiece, out bool jointFlag)
+    /// <param name="position">Where on the screen it was let go.</param>
+    public void CheckEndDragForSelectedPiece(Piece selectedPiece, Vector3 position, out bool jointFlag)
     {
         selectedPiece.ShowGroupLifted(false);
         jointFlag = TryJoinBoard(selectedPiece) || TryJoinNeighbour(selectedPiece);
-        if (!jointFlag)
-            selectedPiece.DetermineDepthOfOverlapPieces();
+        if (jointFlag)
+            return;
+
+        if (IsOutOfView(position.AsVector2()))
+            BringIntoView(selectedPiece);
+        selectedPiece.DetermineDepthOfOverlapPieces();
     }
 
     public bool CheckPieceIsJoinableOnBackground(Piece selectedPiece)
