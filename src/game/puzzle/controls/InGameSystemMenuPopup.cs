@@ -8,6 +8,7 @@ namespace Jigsaw.Puzzle;
 public sealed class InGameSystemMenuPopup : PopupBase
 {
     private PieceManager _pieceManager = null!;
+    private PopupBase? _question;
     private bool _bgmFlag;
     private bool _effectFlag;
 
@@ -22,6 +23,9 @@ public sealed class InGameSystemMenuPopup : PopupBase
     public required Toggle EffectButton { get; init; }
     public required Button QuitButton { get; init; }
     public bool ShowFlag { get; private set; }
+
+    /// <summary>Whether the player is being asked about leaving, or has said yes.</summary>
+    public bool IsLeaving => (_question.Exists() && !_question.IsHiding) || !QuitButton.SceneObject.IsActive;
 
     private static SoundController Sound => SoundController.Instance;
 
@@ -104,7 +108,7 @@ public sealed class InGameSystemMenuPopup : PopupBase
     private void AskToQuit()
     {
         PuzzleSounds.Click();
-        Dialogs.Ask("GotoMain", Quit);
+        Dialogs.Ask("GotoMain", Quit, onInitialized: question => _question = question);
     }
 
     private void SwitchMusic(bool isOn)

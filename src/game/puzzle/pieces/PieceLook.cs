@@ -15,6 +15,9 @@ public sealed class PieceLook : Component
     private const float LiftSpeed = 22;
     private const float GlintSeconds = 0.35f;
 
+    /// <summary>At its full size a piece with two tabs would touch the tray's rim and its neighbours.</summary>
+    private const float SizeInTray = 0.8f;
+
     /// <summary>So small that the ranks of the largest puzzle fit between two levels of a pile.</summary>
     private const float DepthPerRank = 0.00016f;
 
@@ -22,7 +25,7 @@ public sealed class PieceLook : Component
     private const float EdgeMargin = 0.08f;
     private const float ShadowMargin = 0.16f;
     private static readonly Vector2 LyingShadow = new(0.024f, -0.042f);
-    private static readonly Vector2 LiftedShadow = new(0.08f, -0.14f);
+    private static readonly Vector2 LiftedShadow = new(0.055f, -0.105f);
 
     private (Vector2 Place, float Size) _seen;
     private Vector2 _lag;
@@ -34,7 +37,9 @@ public sealed class PieceLook : Component
     public required Renderer Face { get; init; }
     public required Renderer Shadow { get; init; }
 
-    /// <summary>The shadow falls at least as far as that of a piece of this size, so that a tiny loose one stands out.</summary>
+    /// <summary>
+    /// The shadow falls at least as far as that of a piece of this size, so that a tiny loose one stands out.
+    /// </summary>
     public float ShadowReach { get; set; }
 
     /// <summary>Among groups at one depth, a higher rank is drawn in front.</summary>
@@ -42,6 +47,9 @@ public sealed class PieceLook : Component
 
     /// <summary>The z at which the piece is drawn.</summary>
     public float DrawnDepth => Transform.Position.Z - Rank * DepthPerRank;
+
+    private float RestingSize => SceneObject.Layer == PuzzleLayers.TrayPiece ? SizeInTray : 1;
+    private float DrawnSize => RestingSize * (1 + _sizeLag);
 
     /// <summary>The part of a piece's quad that a drawing of its shape can touch.</summary>
     public static Rect Crop(Rect extent, float margin = EdgeMargin) =>
@@ -95,7 +103,7 @@ public sealed class PieceLook : Component
     public void Remember()
     {
         var (place, pixelsPerUnit) = OnScreen();
-        _seen = (place + _lag * pixelsPerUnit, pixelsPerUnit * Transform.Scale.X * (1 + _sizeLag));
+        _seen = (place + _lag * pixelsPerUnit, pixelsPerUnit * Transform.Scale.X * DrawnSize);
     }
 
     /// <summary>After a jump: draws the piece where it was remembered, and eases it to where it is.</summary>
@@ -106,7 +114,7 @@ public sealed class PieceLook : Component
 
         var (place, pixelsPerUnit) = OnScreen();
         _lag = (_seen.Place - place) / pixelsPerUnit;
-        _sizeLag = _seen.Size / (pixelsPerUnit * Transform.Scale.X) - 1;
+        _sizeLag = _seen.Size / (pixelsPerUnit * Transform.Scale.X * RestingSize) - 1;
         (_speed, Enabled) = (speed, true);
         Refresh();
     }
@@ -114,8 +122,8 @@ public sealed class PieceLook : Component
     /// <summary>Brings the drawing in line with the piece's size in the world.</summary>
     public void Refresh()
     {
-        float cell = MathF.Max(Transform.Scale.X / Piece.MeshSize * (1 + _sizeLag), ShadowReach);
-        Face.Magnification = Shadow.Magnification = 1 + _sizeLag;
+        float cell = MathF.Max(Transform.Scale.X / Piece.MeshSize * DrawnSize, ShadowReach);
+        Face.Magnification = Shadow.Magnification = DrawnSize;
         Face.WorldOffset = new Vector3(_lag, -Rank * DepthPerRank);
         // Slightly deeper, so that the shadows of a group lie under all of its members.
         Shadow.WorldOffset =

@@ -21,6 +21,7 @@ internal static class ControlViews
         var row = Ui.Group(root, nameof(PieceSideScrollView.InGameMenuButton)).At(Anchor.Top).Sized(0, RowHeight);
         buttonRow = row.Rect;
         (buttonRow.AnchorMin, buttonRow.AnchorMax) = (TrayCorner, Anchor.TopRight);
+        TrayView.Head(row);
         return root.Add(
             new InGameUI
             {
@@ -34,7 +35,7 @@ internal static class ControlViews
         Button Round(string name, Sprite icon, int place) =>
             Ui.FloatingButton(row, name, icon, sound: null)
                 .Sized(HudButton, HudButton)
-                .At(Anchor.Centre, x: place * (HudButton + Theme.Gap) - 1);
+                .At(Anchor.Centre, x: place * (HudButton + Theme.Gap / 2));
     }
 
     /// <summary>A bar in the margin above the picture, so that it can stay open during play.</summary>
@@ -113,7 +114,7 @@ internal static class ControlViews
         var panel = PopupViews.Frame(root).Sized(MenuWidth, 0).Stacked(2 * Theme.Gap);
         Ui.Title(panel, "Title").Value = Words.Of("InGame_Paused");
         var sounds = Ui.Column(panel, "Sounds", spacing: 0);
-        root.Add(
+        var menu = root.Add(
             new InGameSystemMenuPopup
             {
                 BgmButton = Setting(sounds, nameof(InGameSystemMenuPopup.BgmButton), "BGM", Icons.Music),
@@ -121,6 +122,16 @@ internal static class ControlViews
                 ResumeButton = Ui.MainButton(panel, nameof(InGameSystemMenuPopup.ResumeButton), sound: null),
                 QuitButton = Ui.QuietButton(panel, nameof(InGameSystemMenuPopup.QuitButton), sound: null),
             }
+        );
+
+        // The question about leaving would cut through the menu's words, so the menu gives way to it.
+        var group = panel.Add<UiGroup>();
+        menu.WatchFrames(() =>
+            group.Opacity = Math.Clamp(
+                group.Opacity + (menu.IsLeaving ? -1 : 1) * Time.Delta / Theme.QuickSeconds,
+                0,
+                1
+            )
         );
     }
 
