@@ -119,7 +119,8 @@ public static class PopupViews
         var popup = root.Add<IndicatorPopup>();
         popup.Title = Ui.Label(panel, nameof(popup.Title), Theme.Heading);
         popup.Description = Ui.Label(panel, nameof(popup.Description), Theme.Body, Theme.QuietInk);
-        root.Add(new IndicatorLook(spinner, sheet, [popup.Title, popup.Description]));
+        var dimmer = root.Transform.Find(PopupBase.DIMMER_NAME)!.SceneObject.Get<Image>()!;
+        root.Add(new IndicatorLook(dimmer, spinner, sheet, [popup.Title, popup.Description]));
     }
 
     private static void BusyOverlay(SceneObject root)
