@@ -84,11 +84,16 @@ public class ControlsTests
             GameTextManager.Instance.Initialize(language, ResourceManager.LoadGameTextFromResourceDel);
             game.Start(EDifficultyLevel.X15);
             game.Board.TimerScript.StartTimer(10 * 3600);
-            foreach (string button in new[] { nameof(InGameUI.InGamePanelButton), nameof(InGameUI.SystemMenuButton) })
+            foreach (string button in new[] { "InGamePanelButton", "SystemMenuButton", "QuitButton", "RightButton" })
             {
                 game.Click(button);
+                game.Board.InGameUI.SendPiecCountToInGamePanel("540 / 540");
                 Assert.All(Scenes.FindAll<Text>(), text => Assert.True(text.Fits, text.Value));
             }
+
+            game.Board.ProcessInGameEnd();
+            game.WaitForEnding();
+            Assert.All(Scenes.FindAll<Text3D>(), text => Assert.True(text.Fits, text.Value));
         }
     }
 

@@ -61,6 +61,22 @@ public class EndingTests
     }
 
     [Fact]
+    public void Answering_no_to_the_back_key_s_question_stays_with_the_ending()
+    {
+        using var game = TestGame.Playing(EDifficultyLevel.X15);
+        game.Solve();
+        game.WaitForEnding();
+        game.Wait(0.3f);
+
+        game.PressBack();
+        game.Click(nameof(TwoButtonPopup.RightButton));
+        Assert.Equal(GameController.EState.Game, GameController.Instance.State);
+
+        game.Tap(Screen.Size / 2);
+        Assert.NotEqual(GameController.EState.Game, GameController.Instance.State);
+    }
+
+    [Fact]
     public void A_clear_is_reported_when_online_and_the_next_one_makes_up_for_one_that_was_not()
     {
         using var game = TestGame.Playing(EDifficultyLevel.X15);

@@ -80,6 +80,9 @@ public sealed class InGameEnding : Component
     {
         if (!checkEnableFlag || Input.Touches is not [{ Phase: TouchPhase.Began }, ..])
             return;
+        // A touch that answers the back key's question is meant for that.
+        if (Scenes.FindFirst<TwoButtonPopup>() is not null)
+            return;
 
         checkEnableFlag = false;
         _endAnimEndEventSendFunction?.Invoke();
