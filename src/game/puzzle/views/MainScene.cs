@@ -10,11 +10,16 @@ internal static class MainScene
     /// <summary>Far enough in front of the board for a pile of all the pieces of the largest puzzle.</summary>
     private const float CameraDepth = -100;
 
-    /// <summary>The canvas lies this far beside the board, where the board's rays cannot meet the tray's pieces.</summary>
+    /// <summary>
+    /// The canvas lies this far beside the board, where the board's rays cannot meet the tray's pieces.
+    /// </summary>
     private const float CanvasPlace = 2000;
 
     /// <summary>Leaves room for the panel above the picture.</summary>
     private const float PictureMargin = 0.135f;
+
+    /// <summary>The lens shift that centres a view in the room that the tray leaves.</summary>
+    public static readonly Vector2 BesideTheTray = new(-PieceSideScrollView.WidthShare / 2, 0);
 
     public static void Register(Catalogue catalogue)
     {
@@ -94,8 +99,7 @@ internal static class MainScene
                 NearClip = 0,
                 FarClip = 4 - CameraDepth,
                 Layers = LayerMask.Of(LayerMask.DefaultLayer, PuzzleLayers.BoardPiece),
-                // The picture lies in the middle of what the tray leaves free.
-                LensShift = new Vector2(-PieceSideScrollView.WidthShare / 2, 0),
+                LensShift = BesideTheTray,
             }
         );
     }

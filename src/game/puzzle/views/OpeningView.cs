@@ -3,7 +3,9 @@ using Jigsaw.Views;
 
 namespace Jigsaw.Puzzle;
 
-/// <summary>The opening: over the dimmed board the box is shaken, its lid comes off, and it is tipped towards the tray.</summary>
+/// <summary>
+/// The opening: over the dimmed board the box is shaken, its lid comes off, and it is tipped towards the tray.
+/// </summary>
 internal static class OpeningView
 {
     // In seconds.
@@ -32,6 +34,7 @@ internal static class OpeningView
                 FieldOfView = 30,
                 Order = 1,
                 FarClip = 30,
+                LensShift = MainScene.BesideTheTray,
                 Layers = LayerMask.Of(root.Layer),
             }
         );

@@ -16,7 +16,8 @@ internal static class PieceView
             uniform float _Lift;
             vec4 surface() {
                 float blur = mix(.3, .5, _Lift);
-                return premultiplied(_Color) * mix(.8, .55, _Lift) * smoothstep(.5 - blur, .5 + blur, texture(_Mask, vUv2).r);
+                float cover = smoothstep(.5 - blur, .5 + blur, texture(_Mask, vUv2).r);
+                return premultiplied(_Color) * mix(.8, .55, _Lift) * cover;
             }
             """
         ),
@@ -34,7 +35,9 @@ internal static class PieceView
             vec4 surface() {
                 float pixel = 3. * abs(dFdx(vUv.x));
                 float inside = (texture(_MainTex, vUv).r - .5) * .125 / pixel;
-                return premultiplied(_Color) * clamp(inside + .5, 0., 1.) * clamp(1. + .003 / pixel - inside, 0., 1.);
+                float line = clamp(inside + .5, 0., 1.) * clamp(1. + .003 / pixel - inside, 0., 1.);
+                // The lines of small slots lie so close that at full strength they would drown the guide.
+                return premultiplied(_Color) * line * clamp(1.15 - 16. * pixel, .55, 1.);
             }
             """
         ),
@@ -63,7 +66,9 @@ internal static class PieceView
         Order = 1,
     };
 
-    /// <summary>The picture cut out by "_Mask", with the bevel of "_Normal" lit from the top left of the screen.</summary>
+    /// <summary>
+    /// The picture cut out by "_Mask", with the bevel of "_Normal" lit from the top left of the screen.
+    /// </summary>
     public static Material Cardboard { get; } =
         new(
             new Shader(
