@@ -28,7 +28,9 @@ public sealed class RandomPlayer(TestGame game, int seed)
             CheckPieces(game);
     }
 
-    /// <summary>With no finger down, each piece is in exactly one place, and each group is rigid and of one mind.</summary>
+    /// <summary>
+    /// With no finger down, each piece is in exactly one place, and each group is rigid and of one mind.
+    /// </summary>
     public static void CheckPieces(TestGame game)
     {
         var pieces = game.Board.Pieces;
@@ -187,7 +189,9 @@ public sealed class RandomPlayer(TestGame game, int seed)
         _isSecondFingerDown = false;
     }
 
-    /// <summary>Now and then puts the back key, the wheel or a second finger into the same frame as what follows.</summary>
+    /// <summary>
+    /// Now and then puts the back key, the wheel or a second finger into the same frame as what follows.
+    /// </summary>
     private void Disturb()
     {
         if (_random.Next(20) > 0)

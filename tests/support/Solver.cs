@@ -3,7 +3,9 @@ using Jigsaw.Puzzle;
 
 namespace Jigsaw.Tests;
 
-/// <summary>Plays a puzzle with touches alone. It looks at the board, but changes nothing except as a player can.</summary>
+/// <summary>
+/// Plays a puzzle with touches alone. It looks at the board, but changes nothing except as a player can.
+/// </summary>
 public static class Solver
 {
     /// <summary>Plays from a tidy board until so many pieces lie in their slots, by default all.</summary>
@@ -21,7 +23,9 @@ public static class Solver
         }
     }
 
-    /// <summary>Closes every popup, switches the filter off, and brings all loose pieces and all slots into view.</summary>
+    /// <summary>
+    /// Closes every popup, switches the filter off, and brings all loose pieces and all slots into view.
+    /// </summary>
     public static void Tidy(this TestGame game)
     {
         game.Wait(1);

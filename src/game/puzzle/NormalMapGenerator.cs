@@ -1,6 +1,8 @@
 namespace Jigsaw.Puzzle;
 
-/// <summary>A tool: composes a piece's normal map for every combination of side shapes, from maps of the top side.</summary>
+/// <summary>
+/// A tool: composes a piece's normal map for every combination of side shapes, from maps of the top side.
+/// </summary>
 public sealed class NormalMapGenerator : Component
 {
     public const int EDGESHAPE_COUNT = 3;
@@ -60,7 +62,9 @@ public sealed class NormalMapGenerator : Component
         }
     }
 
-    /// <summary>Adds a shape's normal, turned to a side, to the colour; false when the shape does not cover the pixel.</summary>
+    /// <summary>
+    /// Adds a shape's normal, turned to a side, to the colour; false when the shape does not cover the pixel.
+    /// </summary>
     public static bool AccurNormalColor(
         Texture edgeNormalTexture,
         Texture alphaTexture,

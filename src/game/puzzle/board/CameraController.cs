@@ -2,7 +2,9 @@ using Jigsaw.Generic;
 
 namespace Jigsaw.Puzzle;
 
-/// <summary>Zooms the board's camera with two fingers and pans it with one, inside an area around the picture.</summary>
+/// <summary>
+/// Zooms the board's camera with two fingers and pans it with one, inside an area around the picture.
+/// </summary>
 public sealed class CameraController : InitializableComponent
 {
     /// <summary>A pinch is measured as if the screen were this many pixels wide.</summary>
@@ -29,7 +31,9 @@ public sealed class CameraController : InitializableComponent
     public bool IsMovable { get; set; }
     public bool IsScalable { get; set; }
 
-    /// <summary>Takes the size of the area that the view stays in and of the picture, both centred on the origin.</summary>
+    /// <summary>
+    /// Takes the size of the area that the view stays in and of the picture, both centred on the origin.
+    /// </summary>
     public void Initialize(float maxWidth, float maxHeight, float bgWidth, float bgHeight, float sensitivity = 0.01f)
     {
         (_maxWidth, _maxHeight, _bgWidth, _bgHeight, _sensitivity) = (

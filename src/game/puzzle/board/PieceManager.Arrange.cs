@@ -123,7 +123,9 @@ public sealed partial class PieceManager
         return rings;
     }
 
-    /// <summary>Lists the visible loose roots by where they belong. A member stays with its root, listed or not.</summary>
+    /// <summary>
+    /// Lists the visible loose roots by where they belong. A member stays with its root, listed or not.
+    /// </summary>
     public void MakeHelpArrangePieceList(List<Piece> pieces)
     {
         ClearScatterLists();

@@ -80,7 +80,9 @@ public sealed partial class PieceManager
 
     private Piece PieceOf(InGamePieceIdentifier cell) => _pieceArray[cell.Row, cell.Col];
 
-    /// <summary>For a material that masks each side by itself; the left side's texture gives way to the whole mask.</summary>
+    /// <summary>
+    /// For a material that masks each side by itself; the left side's texture gives way to the whole mask.
+    /// </summary>
     private void SetSideTextures(InGamePieceSaveData saved)
     {
         var properties = PieceOf(saved.PieceIdentifier).Look.Face.Properties;

@@ -5,7 +5,9 @@ namespace Jigsaw.Puzzle;
 /// <summary>Judges a stored game before a board is built from it; it may be damaged, or come from elsewhere.</summary>
 public static class SavedGameCheck
 {
-    /// <summary>Whether the game fills the grid of its level with pieces that can all be put into their slots.</summary>
+    /// <summary>
+    /// Whether the game fills the grid of its level with pieces that can all be put into their slots.
+    /// </summary>
     public static bool IsPlayable(InGameSaveData game)
     {
         if (!HasGridOfItsLevel(game) || (EGameMode)game.GameMode is not (EGameMode.Normal or EGameMode.Rotate))

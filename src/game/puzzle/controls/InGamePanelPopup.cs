@@ -2,7 +2,9 @@ using Jigsaw.Generic;
 
 namespace Jigsaw.Puzzle;
 
-/// <summary>The panel with the play time, the progress, and the buttons for the filter, the guide and the preview.</summary>
+/// <summary>
+/// The panel with the play time, the progress, and the buttons for the filter, the guide and the preview.
+/// </summary>
 public sealed class InGamePanelPopup : PopupBase
 {
     private InGamePanelParm _parm = null!;

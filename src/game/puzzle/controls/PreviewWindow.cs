@@ -1,7 +1,9 @@
 namespace Jigsaw.Puzzle;
 
 /// <summary>What the two forms of the preview share: their size, their picture, and being dragged about.</summary>
-/// <param name="switchInputs">Switches the board's, the tray's and the camera's input, which rest during a drag.</param>
+/// <param name="switchInputs">
+/// Switches the board's, the tray's and the camera's input, which rest during a drag.
+/// </param>
 internal sealed class PreviewWindow(RectTransform window, Action<bool> switchInputs) : IDragHandler
 {
     private const float CanvasesPerWindow = 2.2f;

@@ -5,7 +5,9 @@ using Jigsaw.Services;
 
 namespace Jigsaw.Puzzle;
 
-/// <summary>Reports a cleared puzzle to the analytics, the leaderboard and the achievements, one request at a time.</summary>
+/// <summary>
+/// Reports a cleared puzzle to the analytics, the leaderboard and the achievements, one request at a time.
+/// </summary>
 public sealed class ResultUpdater
 {
     private const float Unlocked = 100;
@@ -37,7 +39,9 @@ public sealed class ResultUpdater
     public void UpdateResult(Component host, Action<bool>? onFinish) =>
         host.StartRoutine(UpdateRoutine(host, onFinish));
 
-    /// <summary>An achievement is marked only once the service has taken it, so the next clear tries the others again.</summary>
+    /// <summary>
+    /// An achievement is marked only once the service has taken it, so the next clear tries the others again.
+    /// </summary>
     private static IEnumerator<Wait> UnlockAchievementsRoutine(IEnumerable<string> achievementIDs)
     {
         foreach (string id in achievementIDs.Where(id => !GameConfig.GetAchievementOn(id)))

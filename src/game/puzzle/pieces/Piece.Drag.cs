@@ -37,7 +37,9 @@ public sealed partial class Piece
     public void OnEndDrag(Vector3 currentPostion, Vector3 deltaPosition) =>
         OfferToTray(currentPostion, ETouchInputState.DragEnd);
 
-    /// <summary>A tap in the rotating mode: lifts the group, turns it, and runs the check when the turn has ended.</summary>
+    /// <summary>
+    /// A tap in the rotating mode: lifts the group, turns it, and runs the check when the turn has ended.
+    /// </summary>
     public void OnTouched(Action CheckJointFunction)
     {
         LiftGroup();
@@ -94,7 +96,9 @@ public sealed partial class Piece
         CheckJoint();
     }
 
-    /// <param name="f">Is offered each drag point of this piece while it is single, and says whether it took the piece.</param>
+    /// <param name="f">
+    /// Is offered each drag point of this piece while it is single, and says whether it took the piece.
+    /// </param>
     public void SetDragPointDelegator(Func<Vector3, Piece, ETouchInputState, bool> f) => _dragPositionDelegator = f;
 
     public bool SendDragPointToDelegator(

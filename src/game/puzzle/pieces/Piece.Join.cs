@@ -13,7 +13,9 @@ public sealed partial class Piece
             member.MarkJoined();
     }
 
-    /// <summary>Moves the group next to a neighbour that lies in a direction from this piece, and merges the two.</summary>
+    /// <summary>
+    /// Moves the group next to a neighbour that lies in a direction from this piece, and merges the two.
+    /// </summary>
     public void AddPieceToAdjacentPiece(Piece adjacentPiece, ECompassInfo addCompass, float joinOffset)
     {
         Root.Transform.Position +=
@@ -63,7 +65,9 @@ public sealed partial class Piece
         AttachTo(root);
     }
 
-    /// <summary>A member is placed by its cell, so that no rounding adds up however often its group is rebuilt.</summary>
+    /// <summary>
+    /// A member is placed by its cell, so that no rounding adds up however often its group is rebuilt.
+    /// </summary>
     private void AttachTo(Piece root)
     {
         (Root, CompassState) = (root, root.CompassState);

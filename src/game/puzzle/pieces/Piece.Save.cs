@@ -7,7 +7,9 @@ public sealed partial class Piece
     /// <summary>The piece's own record, which the saved game lists.</summary>
     public InGamePieceSaveData InGamePieceSaveData { get; private set; } = null!;
 
-    /// <summary>Refreshes the record. A piece in the tray keeps all but its orientation from its last time on the board.</summary>
+    /// <summary>
+    /// Refreshes the record. A piece in the tray keeps all but its orientation from its last time on the board.
+    /// </summary>
     public void UpdateInGamePieceSaveData()
     {
         var record = InGamePieceSaveData;

@@ -61,7 +61,9 @@ public sealed partial class Piece
     public bool CheckOverlapByPositionForHelpArrange(Piece checkPiece) =>
         !VisibleArea().Intersection(checkPiece.VisibleArea()).IsEmpty;
 
-    /// <summary>Whether another piece sits exactly one cell away, with a tab or blank that fits the facing side.</summary>
+    /// <summary>
+    /// Whether another piece sits exactly one cell away, with a tab or blank that fits the facing side.
+    /// </summary>
     public bool ReviseOverlapStateForJoint(Piece checkPiece)
     {
         for (var side = ECompassInfo.NorthPointer; side < ECompassInfo.CompassCount; side++)

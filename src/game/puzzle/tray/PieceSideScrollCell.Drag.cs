@@ -9,7 +9,9 @@ public sealed partial class PieceSideScrollCell
     private Vector2 previousDragPosition;
     private bool _scrolledToOutFlag;
 
-    /// <summary>The piece that the finger took from this cell, though it may have been swapped into another since.</summary>
+    /// <summary>
+    /// The piece that the finger took from this cell, though it may have been swapped into another since.
+    /// </summary>
     public Piece? DragingPiece { get; private set; }
 
     private Canvas Canvas => SceneObject.GetInParents<Canvas>()!;
@@ -27,10 +29,7 @@ public sealed partial class PieceSideScrollCell
             return;
 
         UpdateHoldingCellDragStateAboutEnable(pointer);
-        if (DragingPiece is not null)
-            DrageHoldingCell(DragingPiece, pointer);
-        if (UpdateOutState(pointer) && DragingPiece is not null)
-            HandToBoard(DragingPiece, pointer);
+        DragOnIn(pointer);
     }
 
     public void PieceScrollDragEnd(PointerEvent pointer)
@@ -58,7 +57,7 @@ public sealed partial class PieceSideScrollCell
     public bool UpdateOutState(PointerEvent pointer, Action? onDraggedOut = null, Action? onDraggedIn = null)
     {
         float middle = Screen.Width - _piecesideScrollParm.ScrollViewSizeInUI * Canvas.ScaleFactor / 2;
-        _scrolledToOutFlag = pointer.Position.X < middle && At(pointer.Position, _rayResult) is null;
+        _scrolledToOutFlag = pointer.Position.X < middle && CheckOverlapForScrollCell(pointer) is null;
         (_scrolledToOutFlag ? onDraggedOut : onDraggedIn)?.Invoke();
         return _scrolledToOutFlag;
     }
@@ -73,7 +72,9 @@ public sealed partial class PieceSideScrollCell
         PickUp(piece, pointer);
     }
 
-    /// <summary>A mouse moves a pixel or two a frame, so a step lasts until it has reached the drag threshold.</summary>
+    /// <summary>
+    /// A mouse moves a pixel or two a frame, so a step lasts until it has reached the drag threshold.
+    /// </summary>
     private void UpdateHoldingCellDragStateAboutEnable(PointerEvent pointer)
     {
         var step = Vector2.Abs(pointer.Position - previousDragPosition);
@@ -89,6 +90,16 @@ public sealed partial class PieceSideScrollCell
         PickUp(piece, pointer);
     }
 
+    private void DragOnIn(PointerEvent pointer)
+    {
+        if (DragingPiece is not null)
+            DrageHoldingCell(DragingPiece, pointer);
+        if (UpdateOutState(pointer) && DragingPiece is not null)
+            HandToBoard(DragingPiece, pointer);
+    }
+
+    private PieceSideScrollCell? CheckOverlapForScrollCell(PointerEvent pointer) => At(pointer.Position, _rayResult);
+
     private void PickUp(Piece piece, PointerEvent pointer)
     {
         DragingPiece = piece;
@@ -101,11 +112,13 @@ public sealed partial class PieceSideScrollCell
     private void PutAtPointer(Piece piece, PointerEvent pointer) =>
         piece.Transform.Position = Canvas.ScreenToWorld(pointer.Position) with { Z = Piece.DragHeight };
 
-    /// <summary>Moves the held piece to the cell under the pointer; each piece on the way moves one cell back.</summary>
+    /// <summary>
+    /// Moves the held piece to the cell under the pointer; each piece on the way moves one cell back.
+    /// </summary>
     private void DrageHoldingCell(Piece piece, PointerEvent pointer)
     {
         PutAtPointer(piece, pointer);
-        if (At(pointer.Position, _rayResult) is not { HoldingPiece: not null } target)
+        if (CheckOverlapForScrollCell(pointer) is not { HoldingPiece: not null } target)
             return;
 
         var cells = _piecesideScrollParm.GetRecentPieceSideScrollCellListFunc();

@@ -7,7 +7,9 @@ public sealed partial class PieceSideScrollCell : InfiniteScrollItemCell
 {
     private const float GlideSeconds = 1;
 
-    /// <summary>The scale of a piece that has just come in, in cells; a little less than that of a seated one.</summary>
+    /// <summary>
+    /// The scale of a piece that has just come in, in cells; a little less than that of a seated one.
+    /// </summary>
     private const float ArrivalSize = 1.66f;
 
     private static readonly Vector3 Seat = new(0, 0, -1);

@@ -67,7 +67,9 @@ public sealed partial class PieceSideScrollView
 
     public bool CheckPieceIsAlreadyAddedInScrollCell(Piece piece) => CellOf(piece) is not null;
 
-    /// <summary>The piece at an index; with the board's filter on, the first edge piece from there that no cell holds.</summary>
+    /// <summary>
+    /// The piece at an index; with the board's filter on, the first edge piece from there that no cell holds.
+    /// </summary>
     public Piece? GetScrollItemInList(bool moveUpFlag, int contentIndex)
     {
         for (int step = moveUpFlag ? 1 : -1; GetPieceFromWaitPoll(contentIndex) is { } piece; contentIndex += step)

@@ -346,7 +346,12 @@ internal sealed class EndingView
         var scrap = new Material(
             new Shader(
                 "Confetti",
-                "vec4 surface() { return premultiplied(vColour) * clamp((texture(_MainTex, vUv).r - .5) / fwidth(vUv.x) * .14 + .5, 0., 1.); }"
+                """
+                vec4 surface() {
+                    float inside = (texture(_MainTex, vUv).r - .5) / fwidth(vUv.x) * .14;
+                    return premultiplied(vColour) * clamp(inside + .5, 0., 1.);
+                }
+                """
             ),
             Blend.Alpha
         )

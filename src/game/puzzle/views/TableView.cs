@@ -33,7 +33,8 @@ internal static class TableView
             vec3 felt = texture(_MainTex, vUv).rgb * mix(.7, 1., smoothstep(0., .035, depth));
             float shadow = smoothstep(-_Mat.w * .7, .04, inside(vUv2 + vec2(-.012, .025)));
             float cover = clamp(depth / pixel + .5, 0., 1.);
-            return mix(vec4(0, 0, 0, .55 * shadow * shadow), vec4(mix(felt, _Thread.rgb, stitch * _Thread.a), 1.), cover);
+            vec3 stitched = mix(felt, _Thread.rgb, stitch * _Thread.a);
+            return mix(vec4(0, 0, 0, .55 * shadow * shadow), vec4(stitched, 1.), cover);
         }
         """
     );
