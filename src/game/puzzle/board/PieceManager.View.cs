@@ -4,6 +4,9 @@ namespace Jigsaw.Puzzle;
 
 public sealed partial class PieceManager
 {
+    /// <summary>The pixels that are left between a group that was brought into view and the view's edge.</summary>
+    private const float ViewMargin = 16;
+
     /// <summary>The part of the screen that the tray leaves to the board.</summary>
     private static Rect VisibleBoard => new Rect(0, 0, 1 - PieceSideScrollView.WidthShare, 1).Scaled(Screen.Size);
 
@@ -26,7 +29,8 @@ public sealed partial class PieceManager
     /// </summary>
     private static void BringIntoView(Piece held)
     {
-        var view = Rect.Between(OnBoard(VisibleBoard.Min), OnBoard(VisibleBoard.Max));
+        var room = VisibleBoard.Grown(-ViewMargin);
+        var view = Rect.Between(OnBoard(room.Min), OnBoard(room.Max));
         var area = held.Group.Select(AreaOf).Aggregate((all, next) => all.Union(next));
         if (area.Width > view.Width || area.Height > view.Height)
             area = AreaOf(held);
