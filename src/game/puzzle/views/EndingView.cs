@@ -176,7 +176,7 @@ internal sealed class EndingView
             NomalIcon = Icon(nameof(InGameEnding.NomalIcon), Icons.Piece, CountPlace),
             RotateIcon = Icon(nameof(InGameEnding.RotateIcon), Icons.TurningPiece, CountPlace),
             BronzeFrame = Frame(nameof(InGameEnding.BronzeFrame), Colour.Rgb(0xAC7C54), InGameEnding.bronzeMedalID),
-            SilverFrame = Frame(nameof(InGameEnding.SilverFrame), Colour.Rgb(0xC3CBD6), InGameEnding.silverMedalID),
+            SilverFrame = Frame(nameof(InGameEnding.SilverFrame), Colour.Rgb(0xBCCBE6), InGameEnding.silverMedalID),
             GoldFrame = Frame(nameof(InGameEnding.GoldFrame), Colour.Rgb(0xE4B648), InGameEnding.goldMedalID),
             SucessInfo = caption.SceneObject,
             LeaveHint = hint.SceneObject,
