@@ -67,7 +67,7 @@ public static partial class Ui
         string? sound = ButtonEffectSound.Positive
     )
     {
-        var root = Pressable(parent, name).Sized(20 * Theme.Gap, Theme.ButtonHeight);
+        var root = Pressable(parent, name).Sized(22 * Theme.Gap, Theme.ButtonHeight);
         Shadow(root, lift: 3, Theme.ButtonHeight);
         return FinishButton(
             root,

@@ -295,14 +295,14 @@ internal static class ShelfView
 
         private void StandCard(string message)
         {
-            var size = new Vector2(4.4f, CardHeight);
+            var size = new Vector2(5, CardHeight);
             var place = SceneObject.Child("EmptyNote", new(MiddleOfView, 0, 0));
             CastOnBack(place, size with { Y = 0.6f }, x: 0.2f);
             CastOnPlank(place.Child("Foot", new(0, 0, -0.08f)), size with { Y = 0.15f });
             var card = place.Child("Card", CardPlace, CardLean);
             card.Draw(Card(size.X), Staging.Matte);
             var face = PrintOn(card, size.X);
-            face.Child("Text").Letter(PopupViews.MessageStyle, 624, 128, Theme.Ink).Value = message;
+            face.Child("Text").Letter(PopupViews.MessageStyle, 720, 128, Theme.Ink).Value = message;
         }
     }
 }

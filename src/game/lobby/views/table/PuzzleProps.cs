@@ -23,6 +23,8 @@ internal sealed class PuzzleProps(Texture? picture)
         """
     );
 
+    private int _looseCount;
+
     /// <summary>Where a piece's lower face lies from its upper one.</summary>
     public Vector3 Thickness { get; init; } = new(0, 0, 0.11f);
 
@@ -32,12 +34,13 @@ internal sealed class PuzzleProps(Texture? picture)
     public void Joined(SceneObject target) =>
         Draw(target, new Mesh().AddQuad(default, new(Cells.X, 0, 0), new(0, Cells.Y, 0)), "Lobby/JoinedPieces");
 
-    /// <summary>Single pieces, cut from the part of the picture that the joined ones lack.</summary>
+    /// <summary>Single pieces, no two alike, from the part of the picture that the joined ones lack.</summary>
     public void Loose(SceneObject target, params (float X, float Y, float Degrees)[] pieces)
     {
         var faces = new Mesh();
-        foreach (var (index, (x, y, degrees)) in pieces.Index())
+        foreach (var (x, y, degrees) in pieces)
         {
+            int index = _looseCount++;
             var cell = new Vector2(4 + index * 3 % 5, index % 4);
             faces.AddQuad(
                 new(x, y, 0),

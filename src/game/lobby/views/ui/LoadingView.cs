@@ -44,15 +44,15 @@ internal static class LoadingView
             Corner(Anchor.BottomLeft),
             (1.1f, 1.2f, 18),
             (3, 0.7f, -32),
-            (0.7f, 3.1f, 64),
+            (1, 3.2f, 64),
             (2.6f, 2.6f, 150),
             (4.9f, 0.2f, 12)
         );
         pieces.Loose(
             Corner(Anchor.TopRight),
-            (-0.8f, -3.2f, 100),
+            (-1, -3.3f, 100),
             (-3.1f, -0.6f, -20),
-            (-1.2f, -1.3f, 40),
+            (-1.3f, -1.3f, 40),
             (-2.7f, -2.5f, -75)
         );
         return screen;

@@ -11,7 +11,7 @@ internal static class TermsView
     {
         var screen = LoadingView.FeltScreen(popups, "Terms");
         var terms = screen.Add<ZimraTerms>();
-        var panel = Sheet(screen, width: 760);
+        var panel = Sheet(screen, width: 832);
         Ui.Title(panel, "Title").Worded("Terms_Title");
         Ui.Label(panel, "Body", Theme.Body, Theme.QuietInk).Worded("Terms_Body");
 
@@ -35,7 +35,7 @@ internal static class TermsView
 
         terms.popupRoot = Ui.Cover(screen, nameof(terms.popupRoot), Theme.Dimmer).SceneObject;
         terms.popupRoot.IsActive = false;
-        var notice = Sheet(terms.popupRoot, width: 656);
+        var notice = Sheet(terms.popupRoot, width: 768);
         terms.popupText = Ui.Label(notice, nameof(terms.popupText), PopupViews.MessageStyle);
         terms.popupButton = Ui.MainButton(notice, nameof(terms.popupButton)).Labelled("Confirm");
         terms.popupButton.SceneObject.Add(new LayoutElement { PreferredWidth = 26 * Theme.Gap });
@@ -49,7 +49,7 @@ internal static class TermsView
     private static Toggle Term(SceneObject parent, string name, string textId)
     {
         var row = Ui.Group(parent, "Term").Sized(0, Theme.ButtonHeight);
-        return Ui.Checkbox(row, name).Fill(right: LinkWidth + Theme.Gap).Labelled(textId);
+        return Ui.Checkbox(row, name).Fill(right: LinkWidth + 2 * Theme.Gap).Labelled(textId);
     }
 
     private static Button Link(Toggle term, string name) =>
