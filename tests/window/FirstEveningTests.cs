@@ -64,7 +64,7 @@ public sealed class FirstEveningTests : IDisposable
         Assert.Equal(Theme.Accent, Colour.Rgb(_display.Capture()[accept.Y - 22, accept.X]));
         game.Click(accept);
         game.Click("popupButton");
-        game.Click("CloseButton");
+        game.Click("PlayButton");
         game.Click(game.Settled(sight => sight.With("Tutorial").FirstOrDefault()));
     }
 }

@@ -49,7 +49,7 @@ public sealed partial class GameLoader
             yield return Wait.Frame;
     }
 
-    /// <summary>A sign-in may ask for the terms long after the boot, when this loader's scene has been replaced.</summary>
+    /// <summary>A sign-in may ask for the terms long after the boot, when this loader's scene is gone.</summary>
     private static void ShowTerms() => Scenes.FindFirst<GameLoader>()!._zimraTerms.SceneObject.IsActive = true;
 
     private static void OnNotOpen(string message)

@@ -10,7 +10,7 @@ internal static class Room
 
     private const float HalfWidth = 9;
 
-    /// <summary>How many times wider than their baked light the table and the wall are, for the widest screens.</summary>
+    /// <summary>The table and the wall are so many times as wide as their baked light, for wide screens.</summary>
     private const float Breadth = 2;
 
     private const float FrontEdge = -3.15f;
