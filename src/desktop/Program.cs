@@ -27,6 +27,7 @@ internal static class Program
         using var sizeLimit = OperatingSystem.IsWindows()
             ? null
             : PosixSignalRegistration.Create(FileTooLarge, signal => signal.Cancel = true);
+        NativeHeap.Tune();
         using var folders = new UserFolders(options.DataFolder);
         // The store and the fonts each take a moment, which they spend while the window opens.
         using var store = new SqliteStoreFile(Path.Join(folders.Data, "store.db"), Notice.Show);
