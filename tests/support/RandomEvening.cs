@@ -155,8 +155,8 @@ public sealed class RandomEvening(int seed) : IDisposable
             drawing.Update(density: 1);
         if (_ledger.NoteCloudLoad(game))
             Count("Cloud loads");
-        if (_ledger.NoteClear())
-            Count($"Puzzles finished, {game.Board.Pieces.Count, 3} pieces");
+        if (_ledger.NoteClear() is { } finished)
+            Count($"Puzzles finished, {finished.Pieces.Count, 3} pieces");
         if (GameController.Instance.PieceManager is { } board && board != _lastBoard)
             Count($"Puzzles opened, {(_lastBoard = board).Pieces.Count, 3} pieces");
         if (!game.App.IsQuitRequested && _frames < _killedInFrame)

@@ -17,21 +17,23 @@ public sealed class SaveLedger
     /// <summary>The games that must be in the saves, each with the pieces that it has placed at least.</summary>
     private Dictionary<string, int> _unfinished = [];
     private int _clears;
+    private PieceManager? _board;
     private PieceManager? _lastFinished;
     private GameSaveData? _inLobby;
 
-    /// <summary>Call after every frame; true when a puzzle was finished in it.</summary>
-    public bool NoteClear()
+    /// <summary>Call after every frame; gives the puzzle that was finished in it, if one was.</summary>
+    public PieceManager? NoteClear()
     {
-        var board = GameController.Instance.PieceManager;
+        // The controller lets go of a board that is being left, and that can still be completed in the same frame.
+        var board = _board = GameController.Instance.PieceManager ?? _board;
         if (board is not { InGameEnding.SceneObject.IsActive: true } || board == _lastFinished)
-            return false;
+            return null;
 
         _lastFinished = board;
         _clears++;
         _unfinished.Remove(CutOf(board));
         Assert.True(_finished.Add(CutOf(board)), "A game was finished twice.");
-        return true;
+        return board;
     }
 
     /// <summary>Call after every frame; true when the cloud's copy replaced the saves in it.</summary>
