@@ -42,36 +42,36 @@ public sealed partial class AssetBundleManager
     private sealed class ManagementData(string? uri)
     {
         /// <summary>The address of the bundles' folder, ending in a slash.</summary>
-        public string? BaseURI { get; private set; } = uri;
+        public string? baseURI { get; private set; } = uri;
 
         /// <summary>Null after a start from the file.</summary>
-        public BundleManifest? AssetBundleManifest { get; private set; }
-        public OrderedDictionary<string, AssetBundleRef> StoredAssetBundles { get; } = [];
+        public BundleManifest? assetBundleManifest { get; private set; }
+        public OrderedDictionary<string, AssetBundleRef> storedAssetBundles { get; } = [];
 
         /// <summary>All that each bundle needs, directly or not.</summary>
-        public OrderedDictionary<string, string[]> AssetBundleDependency { get; } = [];
-        public OrderedDictionary<string, string> HashCodeDic { get; } = [];
+        public OrderedDictionary<string, string[]> assetBundleDependency { get; } = [];
+        public OrderedDictionary<string, string> hashCodeDic { get; } = [];
 
-        public bool IsExistent(string name) => AssetBundleDependency.ContainsKey(name);
+        public bool IsExistent(string name) => assetBundleDependency.ContainsKey(name);
 
         public void LoadFromManifest(BundleManifest manifest)
         {
-            AssetBundleManifest = manifest;
+            assetBundleManifest = manifest;
             foreach (string name in manifest.Names)
             {
                 SetDependencies(name, manifest.AllDependenciesOf(name));
-                HashCodeDic[name] = manifest.HashOf(name).ToString();
+                hashCodeDic[name] = manifest.HashOf(name).ToString();
             }
         }
 
         public void LoadFromJson(JsonElement json)
         {
-            BaseURI = json.GetProperty("uri") is { ValueKind: JsonValueKind.String } text ? text.GetString() : null;
+            baseURI = json.GetProperty("uri") is { ValueKind: JsonValueKind.String } text ? text.GetString() : null;
             foreach (var bundle in json.GetProperty("dependencies").EnumerateObject())
                 SetDependencies(bundle.Name, [.. bundle.Value.EnumerateArray().Select(name => name.ToString())]);
             foreach (var bundle in json.GetProperty("hashcode").EnumerateObject())
             {
-                HashCodeDic[bundle.Name] = bundle.Value.ToString();
+                hashCodeDic[bundle.Name] = bundle.Value.ToString();
                 Log.Info("AssetBundle : {0}, {1}", bundle.Name, bundle.Value);
             }
         }
@@ -80,13 +80,13 @@ public sealed partial class AssetBundleManager
         {
             JsonObject dependencies = [],
                 hashes = [];
-            foreach (var (name, needed) in AssetBundleDependency)
+            foreach (var (name, needed) in assetBundleDependency)
                 dependencies[name] = new JsonArray([.. needed.Select(each => (JsonNode)each)]);
-            foreach (var (name, hash) in HashCodeDic)
+            foreach (var (name, hash) in hashCodeDic)
                 hashes[name] = hash;
             return new JsonObject
             {
-                ["uri"] = BaseURI,
+                ["uri"] = baseURI,
                 ["dependencies"] = dependencies,
                 ["hashcode"] = hashes,
             }.ToJsonString();
@@ -94,7 +94,7 @@ public sealed partial class AssetBundleManager
 
         private void SetDependencies(string name, string[] dependencies)
         {
-            AssetBundleDependency[name] = dependencies;
+            assetBundleDependency[name] = dependencies;
             Log.Info("AssetBundle : {0}", name);
             foreach (string dependency in dependencies)
                 Log.Info("\t{0}", dependency);

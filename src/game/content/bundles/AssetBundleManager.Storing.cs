@@ -4,7 +4,7 @@ namespace Jigsaw.Content;
 // because a server's manifest may have cycles.
 public sealed partial class AssetBundleManager
 {
-    private OrderedDictionary<string, AssetBundleRef> Stored => _managementData.StoredAssetBundles;
+    private OrderedDictionary<string, AssetBundleRef> Stored => _managementData.storedAssetBundles;
 
     /// <summary>
     /// Takes a reference to a cached bundle, first loading it and its dependencies in place if need be.
@@ -41,7 +41,7 @@ public sealed partial class AssetBundleManager
     }
 
     private IEnumerable<string> GetAllDependencies(string name, string[] above) =>
-        _managementData.AssetBundleDependency.GetValueOrDefault(name, []).Except([.. above, name]);
+        _managementData.assetBundleDependency.GetValueOrDefault(name, []).Except([.. above, name]);
 
     private bool TryAddReference(string name) => Stored.GetValueOrDefault(name)?.UpdateReferencedCount(1) is not null;
 

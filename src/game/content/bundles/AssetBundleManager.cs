@@ -25,7 +25,7 @@ public sealed partial class AssetBundleManager : ComponentSingleton<AssetBundleM
 
     public static bool SimulateAssetBundleInEditor => false;
 
-    public BundleManifest? Manifest => _managementData.AssetBundleManifest;
+    public BundleManifest? Manifest => _managementData.assetBundleManifest;
 
     public string? Error
     {
@@ -64,7 +64,7 @@ public sealed partial class AssetBundleManager : ComponentSingleton<AssetBundleM
 
     /// <summary>Whether the cache holds the bundle at the hash that is wanted.</summary>
     public bool IsDownloadedAssetBundle(string name) =>
-        _managementData.HashCodeDic.ContainsKey(name) && BundleCache.Has(UrlOf(name), GetHashCode(name));
+        _managementData.hashCodeDic.ContainsKey(name) && BundleCache.Has(UrlOf(name), GetHashCode(name));
 
     /// <summary>Starts a bundle's download; null when it is cached already, or is not in the manifest.</summary>
     public AssetBundleWebRequest? DownloadAssetBundleToCache(string name)
@@ -97,7 +97,7 @@ public sealed partial class AssetBundleManager : ComponentSingleton<AssetBundleM
             Log.Info("Save Local Management to : {0}, {1}", ManagementFile, json);
 
             // Only now, for until the file was replaced a start without a network needed the old versions.
-            foreach (string name in _managementData.HashCodeDic.Keys)
+            foreach (string name in _managementData.hashCodeDic.Keys)
                 BundleCache.RemoveOtherVersions(UrlOf(name), GetHashCode(name));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -113,15 +113,15 @@ public sealed partial class AssetBundleManager : ComponentSingleton<AssetBundleM
         bundle.Load(ASSETBUNDLEMANIFEST_NAME) as BundleManifest
         ?? throw new InvalidDataException("The manifest bundle holds no manifest.");
 
-    private string UrlOf(string name) => _managementData.BaseURI + name;
+    private string UrlOf(string name) => _managementData.baseURI + name;
 
     private BundleHash GetHashCode(string name) =>
-        BundleHash.Parse(_managementData.HashCodeDic.GetValueOrDefault(name));
+        BundleHash.Parse(_managementData.hashCodeDic.GetValueOrDefault(name));
 
     private IEnumerator<Wait> WaitForDownloadAssetBundleManifest()
     {
         PerformanceMeasure.Instance.Begin(nameof(WaitForDownloadAssetBundleManifest));
-        string url = _managementData.BaseURI + PlatformAssetBundle.GetPlatformFolderForAssetBundles();
+        string url = _managementData.baseURI + PlatformAssetBundle.GetPlatformFolderForAssetBundles();
         Log.Info("ManifestFile: {0}", url);
         using var request = Http.Get(url, bytes => ReadManifest(new Bundle(bytes)));
         yield return request.End;
@@ -155,7 +155,7 @@ public sealed partial class AssetBundleManager : ComponentSingleton<AssetBundleM
             return "Can't load local management file!";
         }
 
-        return _managementData.HashCodeDic.Keys.All(IsDownloadedAssetBundle)
+        return _managementData.hashCodeDic.Keys.All(IsDownloadedAssetBundle)
             ? null
             : "All the needed asset bundle wan't downloaded before.";
     }
