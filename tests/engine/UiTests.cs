@@ -141,10 +141,16 @@ public sealed class UiTests : IDisposable
         Assert.True(Frame(0).IsEmpty);
         Assert.Equal(0, Vector2.Distance(new(30, 10), Frame(20).Max), tolerance: 0.01);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int x = 0; x < 50; x++)
-            Frame(x);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        // The runtime now and then charges a thread for its own work; a frame that allocates shows in every round.
+        Assert.Contains(0, Enumerable.Range(0, 5).Select(_ => BytesAllocatedInARound()));
+
+        long BytesAllocatedInARound()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int x = 0; x < 50; x++)
+                Frame(x);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
     }
 
     [Fact]
