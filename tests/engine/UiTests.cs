@@ -88,6 +88,27 @@ public sealed class UiTests : IDisposable
     }
 
     [Fact]
+    public void A_list_scrolled_to_its_end_keeps_its_end_in_view_when_rows_go()
+    {
+        var list = Ui.ScrollList(_canvas, "List").Inset(200);
+        for (int row = 0; row < 12; row++)
+            Button(list.Content.SceneObject, $"Row{row}");
+        Input.Queue.Hover(_app.PlaceOf("List"));
+        Input.Queue.TurnWheel(-20);
+        _app.Wait(1);
+        float end = list.Range;
+
+        foreach (var row in list.Content.SceneObject.GetAllInChildren<Button>().Skip(9))
+            row.SceneObject.Destroy();
+        _app.Step(2);
+
+        Assert.InRange(list.Range, 1, end - 1);
+        Assert.Equal(list.Range, list.Offset);
+        _app.Tap("Row8");
+        Assert.Equal(["Row8"], _events);
+    }
+
+    [Fact]
     public void The_wheel_is_a_pinch_that_presses_nothing_and_spares_a_held_finger()
     {
         Input.Queue.TurnWheel(1);

@@ -72,6 +72,27 @@ public sealed class SdkTestAppTests
         Assert.Equal("", app.Shown);
     }
 
+    [Theory]
+    [InlineData("User", "Return to Main")]
+    [InlineData("Push", "Return Main")]
+    [InlineData("Content", "Return Main")]
+    public void The_menu_comes_back_from_its_top_after_a_scrolled_screen(string screen, string back)
+    {
+        using var app = new SdkTester();
+        app.Use(screen);
+        if (screen == "User")
+            app.Use("Login", "Guest");
+        app.Scroll(notches: -20);
+        Assert.True(app.List.Offset > 0);
+
+        app.Use(back);
+
+        Assert.Equal((0f, 0f), (app.List.Offset, app.List.Range));
+        Assert.True(TestApp.CanPress(app.Find("Page/Content/SDK Initialize").Get<Button>()!));
+        app.Tap("Page/Content/Push");
+        Assert.Equal(11, app.Buttons.Length);
+    }
+
     [Fact]
     public void No_button_works_while_a_request_waits()
     {

@@ -26,7 +26,18 @@ internal sealed class SdkTester : TestApp
                 .Select(button => button.SceneObject.Name),
         ];
 
+    /// <summary>The list of the screen's controls.</summary>
+    public ScrollRect List => Page.Get<ScrollRect>()!;
+
     private SceneObject Page => Find("Sheet/Page");
+
+    /// <summary>Turns the wheel over the page; a negative turn goes towards its end.</summary>
+    public void Scroll(float notches)
+    {
+        Input.Queue.Hover(Page.GetInParents<Canvas>()!.ScreenRect(Page.Rect).Centre);
+        Input.Queue.TurnWheel(notches);
+        Wait(1);
+    }
 
     /// <summary>Clicks buttons one after another, each after the last has been answered.</summary>
     public void Use(params string[] labels)

@@ -115,6 +115,8 @@ public sealed class Canvas : Component
             layout.Arrange();
         for (int i = 0; i < transform.Children.Count; i++)
             Arrange(transform.Children[i]);
+        // Only now is the content's height known.
+        transform.SceneObject.Get<ScrollRect>()?.KeepInRange();
     }
 
     private static void Raycast(SceneObject target, Vector3 world, List<SceneObject> hits)

@@ -32,6 +32,7 @@ public sealed class ScrollRect : Component, IDragHandler, IWheelHandler
     /// <summary>How far the content can move.</summary>
     public float Range => MathF.Max(0, Content.Size.Y - SceneObject.Rect.Size.Y);
 
+    /// <summary>How far the content is moved up. A clamped list keeps it within the range, also as that shrinks.</summary>
     public float Offset
     {
         get => Content.AnchoredPosition.Y;
@@ -43,6 +44,13 @@ public sealed class ScrollRect : Component, IDragHandler, IWheelHandler
     }
 
     private bool CanScroll => IsRunning && Vertical;
+
+    /// <summary>Brings back within the range an offset that content grown shorter has left beyond it.</summary>
+    internal void KeepInRange()
+    {
+        if (IsClamped)
+            Offset = Offset;
+    }
 
     public void OnBeginDrag(PointerEvent pointer) =>
         (_grabbedAt, _speed, _isHeld) = (Offset - Height(pointer), 0, true);
