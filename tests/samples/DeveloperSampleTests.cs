@@ -153,6 +153,10 @@ public sealed class DeveloperSampleTests : IDisposable
         }
 
         _app.Tap("Tuning");
+        var slider = _app.Find("JoinablePrecision").Get<Slider>()!;
+        Assert.Equal((slider.Max, 30), (slider.Value, board.JoinablePrecision));
+        Assert.Contains("joinablePrecision : 30.00", _app.Texts);
+
         _app.Tap("JoinablePrecision");
         _app.Tap("DragTresHold");
 
@@ -160,5 +164,11 @@ public sealed class DeveloperSampleTests : IDisposable
         Assert.Contains("joinablePrecision : 1.00", _app.Texts);
         Assert.Contains("DragTresHoldText : 0.50", _app.Texts);
         Assert.Equal(23, EventSystem.Current!.DragThreshold);
+
+        _app.Tap("AutoConnecting");
+        Assert.Equal((0.3f, 0.3f), (slider.Value, board.JoinablePrecision));
+        _app.Step();
+        Assert.Contains("joinablePrecision : 0.30", _app.Texts);
+        Assert.Contains("Snap: 0.3", _app.Texts);
     }
 }

@@ -40,13 +40,23 @@ public sealed class GameControllerForManualDevelop : Component
     {
         PieceManager.JoinablePrecision = autoFlag ? TightSnap : LooseSnap;
         autoFlag = !autoFlag;
+        ShowSnap(PieceManager.JoinablePrecision);
     }
 
     private void SetSnap(float tolerance)
     {
         Log.Info("JoinablePrecision를 {0}로 변화", tolerance);
-        JoinablePrecisionText.Value = Log.Format("joinablePrecision : {0:F2}", tolerance);
+        ShowSnap(tolerance);
         PieceManager.JoinablePrecision = tolerance;
+    }
+
+    /// <summary>Puts the slider where the tolerance is, at its end for one beyond it, without setting it again.</summary>
+    private void ShowSnap(float tolerance)
+    {
+        JoinablePrecision.ValueChanged -= SetSnap;
+        JoinablePrecision.Value = tolerance;
+        JoinablePrecision.ValueChanged += SetSnap;
+        JoinablePrecisionText.Value = Log.Format("joinablePrecision : {0:F2}", tolerance);
     }
 
     private void SetDragThreshold(float centimetres)
