@@ -33,6 +33,7 @@ public partial class InfiniteScrollViewUI : IWheelHandler
 
     public void OnCheckScrollMoving()
     {
+        UpdateScrollTimeDiff();
         if (FollowsPointer)
             ModifyScrollFactorForInfiniteScrollMove(ContentY);
     }

@@ -40,6 +40,10 @@ public partial class InfiniteScrollViewUI : Component
     /// <summary>Where the content would be if no cell had changed ends since the drag began.</summary>
     private float _lastNoneRevisionScrollPosition;
 
+    /// <summary>For a derived list: the game time of the last drag step, and the time since the one before.</summary>
+    protected float _lastScrollTime,
+        _lastScrollTimeDiff;
+
     /// <summary>How many cells are in use.</summary>
     protected virtual int _usuableScrollCellNum { get; set; }
 
@@ -130,7 +134,14 @@ public partial class InfiniteScrollViewUI : Component
     public void Clear()
     {
         _currentLastItemCount = _addedItemNum = _visibleAreaSizeInViewPort = 0;
-        _lastNoneRevisionScrollPosition = 0;
+        _lastNoneRevisionScrollPosition = _lastScrollTime = _lastScrollTimeDiff = 0;
+    }
+
+    /// <summary>Stamps a drag step with the game time.</summary>
+    public void UpdateScrollTimeDiff()
+    {
+        float now = (float)Time.Now;
+        (_lastScrollTimeDiff, _lastScrollTime) = (now - _lastScrollTime, now);
     }
 
     /// <summary>Whether a change of position leads towards later items.</summary>
