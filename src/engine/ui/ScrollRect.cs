@@ -32,7 +32,7 @@ public sealed class ScrollRect : Component, IDragHandler, IWheelHandler
     /// <summary>How far the content can move.</summary>
     public float Range => MathF.Max(0, Content.Size.Y - SceneObject.Rect.Size.Y);
 
-    /// <summary>How far the content is moved up. A clamped list keeps it within the range, also as that shrinks.</summary>
+    /// <summary>How far the content is moved up. A clamped list keeps it in the range, also as that shrinks.</summary>
     public float Offset
     {
         get => Content.AnchoredPosition.Y;

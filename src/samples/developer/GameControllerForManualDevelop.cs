@@ -50,7 +50,7 @@ public sealed class GameControllerForManualDevelop : Component
         PieceManager.JoinablePrecision = tolerance;
     }
 
-    /// <summary>Puts the slider where the tolerance is, at its end for one beyond it, without setting it again.</summary>
+    /// <summary>Puts the slider at the tolerance, at its end for one beyond it, without setting it again.</summary>
     private void ShowSnap(float tolerance)
     {
         JoinablePrecision.ValueChanged -= SetSnap;
