@@ -109,10 +109,11 @@ public sealed partial class TextTableTests : IDisposable
     private static IEnumerable<string> Placeholders(string text) =>
         Regex.Matches(text, @"\{.*?\}").Select(placeholder => placeholder.Value).Order();
 
-    // A single word may well be the same in another language with our alphabet, and a language's name is the same in
-    // all.
+    // A single word may well be the same in another language with our alphabet, a language's name is the same in all,
+    // and so is "OK" in most.
     private static bool IsLeftInEnglish(GameText row, ELanguage language) =>
         language != ELanguage.English
+        && row.Eng != "OK"
         && !row.TID.StartsWith("Lang0")
         && !row.TID.StartsWith("Lang1")
         && row.In(language) == row.Eng
