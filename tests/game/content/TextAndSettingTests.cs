@@ -15,13 +15,32 @@ public sealed class TextAndSettingTests
         {
             texts.Initialize(language, name => new TextAsset(name, $"\n\n\n{row}\r\n"));
             int column = language == ELanguage.Dutch ? 2 : GameTextManager.LanguageToIndex(language);
-            Assert.Equal($"{column}\n1.5", texts.GetTextFormat("Id", 1.5));
+            Assert.Equal($"{column}\n15", texts.GetTextFormat("Id", 15));
         }
 
         Assert.Equal(int.MinValue, GameTextManager.LanguageToIndex(ELanguage.Dutch));
         Assert.Equal("2\n{0}", texts.GetTextFormat("Id"));
         Assert.Equal("", texts.GetText("Other"));
         Assert.Contains("Game Text doesn't exist in table. ID:Other", app.LogText);
+    }
+
+    [Theory]
+    [InlineData(ELanguage.English, "12,346 KB")]
+    [InlineData(ELanguage.Dutch, "12,346 KB")]
+    [InlineData(ELanguage.German, "12.346 KB")]
+    [InlineData(ELanguage.French, "12\u202F346 Ko")]
+    [InlineData(ELanguage.Russian, "12\u00A0346 КБ")]
+    [InlineData(ELanguage.Arabic, "12,346 كيلوبايت")]
+    public void The_size_of_an_update_is_in_kilobytes_in_the_digit_groups_of_the_language(
+        ELanguage language,
+        string size
+    )
+    {
+        using var app = new TestApp();
+        var texts = GameTextManager.Instance;
+        texts.Initialize(language, ResourceManager.LoadGameTextFromResourceDel);
+
+        Assert.EndsWith(size, texts.GetTextFormat("PatchMsg3", 12_345_678L), StringComparison.Ordinal);
     }
 
     [Fact]

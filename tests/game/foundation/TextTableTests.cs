@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 using Jigsaw.Content;
 
@@ -5,6 +6,17 @@ namespace Jigsaw.Tests.Foundation;
 
 public sealed partial class TextTableTests : IDisposable
 {
+    /// <summary>Thai words, compounds among them, that a line must not split though their parts are words too.</summary>
+    private static readonly string[] ThaiWords = (
+        "ชิ้นส่วน ตั้งค่า พื้นหลัง กู้คืน เข้าสู่ระบบ ออกจากระบบ ข้อมูลสำรอง "
+        + "สำรองข้อมูล ความสำเร็จ ความคืบหน้า หยุดชั่วคราว กระดานผู้นำ ชั้นวาง "
+        + "แทนที่ ที่นี่ ที่ใด ล้อเมาส์ ย้อนกลับ งานฝีมือ ความยาก ความเป็นส่วนตัว "
+        + "การหมุน การใช้งาน การแจ้งเตือน การเชื่อมต่อ การอัปเดต การยอมรับ การส่ง การสำรองข้อมูล "
+        + "หน้าหลัก เสียงประกอบ อีกครั้ง ทุกครั้ง ทุกเมื่อ ฝ่ายช่วยเหลือ "
+        + "กล่องจดหมาย ภาพตัวอย่าง เน็ตมือถือ วิธีเล่น ยินดีต้อนรับ ข้อกำหนด "
+        + "จิ๊กซอว์ คอมพิวเตอร์ "
+    ).Split(' ', StringSplitOptions.RemoveEmptyEntries);
+
     private readonly TestApp _game = new();
 
     public TextTableTests()
@@ -32,6 +44,17 @@ public sealed partial class TextTableTests : IDisposable
     }
 
     [Fact]
+    public void Thai_lines_break_between_words_only()
+    {
+        var faulty =
+            from row in GameText.dicTable.Values
+            from split in ThaiSplits(row.Thi)
+            select $"{row.TID}: {split}";
+
+        Assert.Empty(faulty);
+    }
+
+    [Fact]
     public void Every_id_that_the_code_asks_for_has_a_text()
     {
         string[] ids =
@@ -49,13 +72,48 @@ public sealed partial class TextTableTests : IDisposable
     private static TextAsset Table(string name) =>
         new(name, File.ReadAllText(Path.Join(TestAssets.Repository, "assets", "tables", $"{name}.csv")));
 
+    /// <summary>Where a zero-width space, which lets a Thai line break, stands inside a word or a syllable.</summary>
+    private static IEnumerable<string> ThaiSplits(string text)
+    {
+        List<int> breaks = [];
+        var letters = new StringBuilder();
+        foreach (char character in text)
+            if (character == '\u200B')
+                breaks.Add(letters.Length);
+            else
+                letters.Append(character);
+        string joined = letters.ToString();
+
+        foreach (string word in ThaiWords)
+            for (
+                int start = joined.IndexOf(word, StringComparison.Ordinal);
+                start >= 0;
+                start = joined.IndexOf(word, start + 1, StringComparison.Ordinal)
+            )
+                if (breaks.Any(place => place > start && place < start + word.Length))
+                    yield return word;
+
+        // A vowel sign or a tone mark belongs to the letter before it, and a leading vowel to the letter after it.
+        foreach (int place in breaks)
+            if (
+                place > 0
+                && place < joined.Length
+                && (IsThaiMark(joined[place]) || joined[place - 1] is >= 'เ' and <= 'ไ')
+            )
+                yield return joined[(place - 1)..(place + 1)];
+    }
+
+    private static bool IsThaiMark(char character) =>
+        character is 'ะ' or 'ั' or 'า' or 'ำ' or (>= 'ิ' and <= 'ฺ') or (>= 'ๅ' and <= '๎');
+
     private static IEnumerable<string> Placeholders(string text) =>
         Regex.Matches(text, @"\{.*?\}").Select(placeholder => placeholder.Value).Order();
 
-    // A single word may well be the same in another language with our alphabet, and a language's name is the same in
-    // all.
+    // A single word may well be the same in another language with our alphabet, a language's name is the same in all,
+    // and so is "OK" in most.
     private static bool IsLeftInEnglish(GameText row, ELanguage language) =>
         language != ELanguage.English
+        && row.Eng != "OK"
         && !row.TID.StartsWith("Lang0")
         && !row.TID.StartsWith("Lang1")
         && row.In(language) == row.Eng

@@ -12,6 +12,8 @@ public sealed class GameTextManager : Singleton<GameTextManager>
 
     private readonly GameTextGenerator _gameTextGenerator = new();
 
+    private NumberFormatInfo _numbers = NumberFormatInfo.InvariantInfo;
+
     /// <summary>The languages that have texts, in the order of their columns.</summary>
     public static ELanguage[] LanguageList { get; } =
     [
@@ -66,7 +68,8 @@ public sealed class GameTextManager : Singleton<GameTextManager>
         return "";
     }
 
-    public static string GetEmbaddedTextFormat(string tid, params object?[] args) => Fill(GetEmbaddedText(tid), args);
+    public static string GetEmbaddedTextFormat(string tid, params object?[] args) =>
+        Fill(GetEmbaddedText(tid), args, NumberFormatInfo.InvariantInfo);
 
     /// <summary>Switches to a language and replaces the texts; false when they are broken or there are none.</summary>
     public bool Initialize(ELanguage language, GameTextGenerator.LoadTextDel loadTextDel)
@@ -74,6 +77,7 @@ public sealed class GameTextManager : Singleton<GameTextManager>
         _gameTextGenerator.Unload();
         CurrentLanguage = language;
         Fonts.Language = language.ToTag();
+        _numbers = NumbersOf(LanguageToIndex(language) == InvalidDefine.InvalidValue ? ELanguage.English : language);
         return _gameTextGenerator.Initialize(loadTextDel) && GameText.dicTable.Count > 0;
     }
 
@@ -89,13 +93,28 @@ public sealed class GameTextManager : Singleton<GameTextManager>
     }
 
     /// <summary>The text with its placeholders filled, or as it stands when they do not fit the arguments.</summary>
-    public string GetTextFormat(string tid, params object?[] args) => Fill(GetText(tid), args);
+    /// <remarks>Numbers take the digit groups and decimal sign of the text's language.</remarks>
+    public string GetTextFormat(string tid, params object?[] args) => Fill(GetText(tid), args, _numbers);
 
-    private static string Fill(string text, object?[] args)
+    /// <summary>How a language writes numbers in the Latin digits that every text of the table uses.</summary>
+    /// <remarks>Arabic's own separators belong with its own digits, and look wrong between Latin ones.</remarks>
+    private static NumberFormatInfo NumbersOf(ELanguage language)
     {
         try
         {
-            return string.Format(CultureInfo.InvariantCulture, text, args);
+            return CultureInfo.GetCultureInfo($"{language.ToTag()}-u-nu-latn").NumberFormat;
+        }
+        catch (CultureNotFoundException)
+        {
+            return NumberFormatInfo.InvariantInfo;
+        }
+    }
+
+    private static string Fill(string text, object?[] args, NumberFormatInfo numbers)
+    {
+        try
+        {
+            return string.Format(numbers, text, args);
         }
         catch (FormatException)
         {

@@ -60,22 +60,37 @@ public static partial class Ui
         );
     }
 
-    /// <summary>The same with a label in place of the icon.</summary>
+    /// <summary>The same with a label in place of the icon. It widens away from its pivot to keep the label on one line.</summary>
     public static Button FloatingLabelButton(
         SceneObject parent,
         string name,
         string? sound = ButtonEffectSound.Positive
     )
     {
-        var root = Pressable(parent, name).Sized(22 * Theme.Gap, Theme.ButtonHeight);
+        const float Padding = 2 * Theme.Gap;
+        const float Narrowest = 22 * Theme.Gap;
+        var root = Pressable(parent, name).Sized(Narrowest, Theme.ButtonHeight);
         Shadow(root, lift: 3, Theme.ButtonHeight);
-        return FinishButton(
+        Text label = null!;
+        var button = FinishButton(
             root,
             Theme.Paper,
             Theme.ButtonHeight,
             sound,
-            () => Label(root, "Text", Theme.Label, Theme.DarkWalnut).Fill(left: 2 * Theme.Gap, right: 2 * Theme.Gap)
+            () => label = Label(root, "Text", Theme.Label, Theme.DarkWalnut).Fill(left: Padding, right: Padding)
         );
+
+        string widenedFor = "";
+        button.WatchFrames(() =>
+        {
+            if (label.Value == widenedFor)
+                return;
+
+            widenedFor = label.Value;
+            float width = MathF.Ceiling((label.PreferredWidth + 2 * Padding) / Theme.Gap) * Theme.Gap;
+            root.Rect.Size = root.Rect.Size with { X = MathF.Max(Narrowest, width) };
+        });
+        return button;
     }
 
     /// <summary>An on and off switch.</summary>
