@@ -11,6 +11,10 @@ internal static class AchievementsPage
     private const int MedalsInRow = 6;
     private const float RowHeight = 14 * Theme.Gap;
     private const float MedalSize = 8 * Theme.Gap;
+
+    // One line within the medal's rim: a longer mark, such as "100%", shrinks rather than touch the rim or wrap.
+    private const float MarkWidth = MedalSize - 2.5f * Theme.Gap;
+    private const float MarkHeight = 3 * Theme.Gap;
     private const float HeadingWidth = 27 * Theme.Gap;
 
     public static void Open(StandingsRecord record) =>
@@ -111,7 +115,10 @@ internal static class AchievementsPage
             Ui.Icon(foot, "Lock", Icons.Lock, Theme.QuietInk, 2 * Theme.Gap);
         }
 
-        Ui.Label(medal, "Text", Theme.Label, goal.IsUnlocked ? Theme.DarkWalnut : Theme.QuietInk).Value = goal.Mark;
+        Ui.Label(medal, "Text", Theme.Label, goal.IsUnlocked ? Theme.DarkWalnut : Theme.QuietInk)
+            .At(Anchor.Centre)
+            .Sized(MarkWidth, MarkHeight)
+            .Value = goal.Mark;
     }
 
     private sealed record Kind(Sprite Icon, string Title, string? Mode = null);

@@ -89,4 +89,18 @@ public sealed class LoadingTests : IDisposable
         Assert.Contains("CreatePrefabFromAssetBundle Fail! [no/such/Asset]", _game.LogText);
         Assert.Contains("LoadResource Fail! [NoSlash]", _game.LogText);
     }
+
+    [Fact]
+    public void A_copy_whose_set_up_fails_is_logged_and_goes()
+    {
+        var copy = ResourceLoader.CreateFromTemplate<IndicatorUI>(
+            IndicatorUI.PREFPATH_INDICATOR,
+            _ => throw new InvalidOperationException("Broken")
+        );
+        _game.Step();
+
+        Assert.Null(copy);
+        Assert.Empty(Scenes.FindAll<IndicatorUI>());
+        Assert.Contains($"CreatePrefab Fail! [{IndicatorUI.PREFPATH_INDICATOR}]", _game.LogText);
+    }
 }

@@ -1,3 +1,4 @@
+using Jigsaw.Content;
 using Jigsaw.Generic;
 using Jigsaw.Views;
 
@@ -143,6 +144,48 @@ public sealed class PopupTests : IDisposable
         Assert.Empty(_calls);
         Assert.Contains("CreatePrefab Fail! [Popup/Prefab/None]", _game.LogText);
         Assert.True(Popups.HideTopPopup());
+    }
+
+    [Theory]
+    [InlineData("set-up", "Message")]
+    [InlineData("callback", "Message")]
+    [InlineData("recycled", "OneButton")]
+    public void A_popup_whose_set_up_fails_goes_without_a_trace_and_leaves_the_stack_alone(string failing, string kind)
+    {
+        Popups.ShowMessagePopup("Below", time: 0);
+        Action<PopupBase> fail = _ => throw new InvalidOperationException("Broken");
+
+        switch (failing)
+        {
+            case "set-up": // a message reads a record of its own kind
+                Popups.ShowPopup<MessagePopup, PopupBase.InitParamBase>(EPopup.Message, new(), null);
+                break;
+            case "callback":
+                Popups.ShowMessagePopup("Broken", onInitialized: fail);
+                break;
+            default:
+                Popups.ShowOneButtonPopup("Broken", "OK", null, onInitialized: fail);
+                break;
+        }
+        _game.Step();
+
+        Assert.Contains($"CreatePrefab Fail! [Popup/Prefab/{kind}]", _game.LogText);
+        Assert.Single(Scenes.FindAll<PopupBase>());
+        Assert.True(Popups.HideTopPopup());
+        _game.Wait(AnimationSeconds);
+        Assert.Empty(Scenes.FindAll<PopupBase>());
+    }
+
+    [Fact]
+    public void A_busy_indicator_that_could_not_be_made_can_still_be_worded_and_hidden()
+    {
+        PopupController.StaticInitialize("Nowhere");
+
+        var busy = Dialogs.ShowBusy();
+        busy.Describe("40%");
+        busy.Hide();
+
+        Assert.Contains("CreatePrefab Fail! [Nowhere/Indicator]", _game.LogText);
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Text;
 using Jigsaw.Assets.Packing;
 using Jigsaw.Content;
+using Jigsaw.Generic;
 using Jigsaw.Lobbies;
 using Jigsaw.Puzzle;
 using Jigsaw.Services;
@@ -190,6 +191,31 @@ public sealed class BootTests
         game.Back();
         game.WaitUntil(() => game.Loader.IsLoadingFinish);
         Assert.False(LoginManager.Instance.LoginEnabled);
+    }
+
+    [Theory]
+    [InlineData(0, 0.9f)]
+    [InlineData(1, 0f)]
+    public void On_a_first_start_the_terms_and_the_sign_in_question_click_at_the_stored_volume(int muted, float volume)
+    {
+        using var device = new TestDevice
+        {
+            Settings = { ["StandIns:Account"] = "RefuseSignIn" },
+            Stored = { ["EffectMute"] = muted },
+        };
+        using var game = TestGame.Booting(device, host => host with { Verbose = true });
+        game.WaitUntil(() => game.Shows("Terms"));
+        game.Click("allAgreeStartButton", "popupButton");
+        game.WaitUntil(() => game.Says("Game_PopUpText_LoginFailReDo"));
+        game.Settle();
+        game.Click("LeftButton");
+        game.FinishBoot();
+
+        var clicks = game.Sounds.Where(sound => sound.Name == ButtonEffectSound.Positive);
+        Assert.Equal(Enumerable.Repeat((volume, false), 3), clicks.Select(click => (click.Volume, click.WasStopped)));
+        Assert.DoesNotContain("_effectInfoMap", game.LogText);
+        Assert.DoesNotContain("already registered", game.LogText);
+        Assert.Contains(game.Sounds, sound => sound is { Name: "BGM_LOBBY_01", WasStopped: false });
     }
 
     [Fact]

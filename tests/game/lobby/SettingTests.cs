@@ -1,6 +1,7 @@
 using Jigsaw.Content;
 using Jigsaw.Generic;
 using Jigsaw.Lobbies;
+using Jigsaw.Puzzle;
 using Jigsaw.Services;
 
 namespace Jigsaw.Tests.Lobbies;
@@ -29,6 +30,23 @@ public sealed class SettingTests
         Assert.True(Assert.Single(again.Sounds, IsHeard).Loops);
 
         static bool IsHeard(TestVoice sound) => sound is { WasStopped: false, Volume: > 0 };
+    }
+
+    [Fact]
+    public void The_settings_and_the_pause_menu_list_the_music_above_the_effects()
+    {
+        using var game = TestGame.AtMainTable();
+        game.Click("settingButton");
+        // Screen y grows upwards.
+        Assert.True(game.PlaceOf("BGMSound").Y > game.PlaceOf("EffectSound").Y);
+
+        game.Click("CancelButton");
+        game.Start(EDifficultyLevel.X15);
+        game.Click(nameof(InGameUI.SystemMenuButton));
+        Assert.True(
+            game.PlaceOf(nameof(InGameSystemMenuPopup.BgmButton)).Y
+                > game.PlaceOf(nameof(InGameSystemMenuPopup.EffectButton)).Y
+        );
     }
 
     [Fact]

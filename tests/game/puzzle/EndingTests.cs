@@ -1,6 +1,7 @@
 using Jigsaw.Content;
 using Jigsaw.Generic;
 using Jigsaw.Puzzle;
+using Jigsaw.Services;
 
 namespace Jigsaw.Tests.Puzzle;
 
@@ -101,6 +102,36 @@ public class EndingTests
         Assert.Equal(
             ["clears_1", "first_15_rotate"],
             AchivementTable.dicTable.Values.Select(row => row.AndroidAchivementID).Where(GameConfig.GetAchievementOn)
+        );
+    }
+
+    [Theory]
+    [InlineData("LeftButton")]
+    [InlineData("RightButton")]
+    public void A_refused_sign_in_asks_once_for_the_whole_report(string answer)
+    {
+        using var device = new TestDevice { Settings = { ["StandIns:Games"] = "RefuseSignIn" } };
+        using var game = TestGame.Playing(EDifficultyLevel.X15, device: device);
+        int questions = 0;
+
+        game.Solve();
+        game.WaitUntil(() =>
+        {
+            if (game.Says("Game_PopUpText_LoginFailReDo") && game.Shows($"TwoButton(Clone)/Panel/{answer}"))
+            {
+                questions++;
+                game.Click($"TwoButton(Clone)/Panel/{answer}");
+                game.Settle();
+            }
+
+            return game.Board.InGameEnding.LeaveHint.IsActiveInHierarchy;
+        });
+
+        Assert.Equal(1, questions);
+        Assert.Equal(answer == "LeftButton", LoginManager.Instance.LoginEnabled);
+        Assert.DoesNotContain(
+            AchivementTable.dicTable.Values,
+            row => GameConfig.GetAchievementOn(row.AndroidAchivementID)
         );
     }
 

@@ -37,10 +37,18 @@ internal static class Dialogs
         );
 
     /// <summary>Shows an indicator that stays until it is hidden.</summary>
-    public static IndicatorPopup ShowBusy(string title = "", string description = "")
+    public static Busy ShowBusy(string title = "", string description = "")
     {
-        IndicatorPopup indicator = null!;
+        IndicatorPopup? indicator = null;
         PopupController.Instance.ShowIndicatorPopup(title, description, onInitialized: shown => indicator = shown);
-        return indicator;
+        return new Busy(indicator);
+    }
+
+    /// <summary>A busy indicator, or none if it could not be made: its owner words and hides it all the same.</summary>
+    public sealed class Busy(IndicatorPopup? indicator)
+    {
+        public void Hide() => indicator?.Hide();
+
+        public void Describe(string description) => indicator?.Description.Value = description;
     }
 }

@@ -22,9 +22,11 @@ public static partial class ResourceLoader
     public static T? CreateFromTemplate<T>(string path)
         where T : class => CreateFromTemplate(path)?.Get<T>();
 
-    /// <summary>Also hands the copy's component, if there is one, to a callback before returning.</summary>
+    /// <summary>
+    /// Also hands the copy's component, if there is one, to a callback before returning, as <see cref="SetUp"/> does.
+    /// </summary>
     public static T? CreateFromTemplate<T>(string path, Action<T>? onFinish)
-        where T : class => HandOver(CreateFromTemplate<T>(path), onFinish);
+        where T : class => SetUp(CreateFromTemplate<T>(path), path, fromBundle: false, onFinish);
 
     public static SceneObject? CreateFromTemplateInBundle(string assetBundlePath) =>
         Attempt(CreateFromBundleFailed, assetBundlePath, () => CopyOf(FromBundle<object>(assetBundlePath)));
@@ -34,7 +36,36 @@ public static partial class ResourceLoader
 
     /// <inheritdoc cref="CreateFromTemplate{T}(string, Action{T})"/>
     public static T? CreateFromTemplateInBundle<T>(string assetBundlePath, Action<T>? onFinish)
-        where T : class => HandOver(CreateFromTemplateInBundle<T>(assetBundlePath), onFinish);
+        where T : class =>
+        SetUp(CreateFromTemplateInBundle<T>(assetBundlePath), assetBundlePath, fromBundle: true, onFinish);
+
+    /// <summary>
+    /// Hands a new copy of the template at a path to its set-up. A set-up that fails is logged as a failed copy, and
+    /// the copy goes with it, so that nothing half made is left in the scene.
+    /// </summary>
+    public static T? SetUp<T>(T? copy, string path, bool fromBundle, Action<T>? setUp)
+        where T : class
+    {
+        if (copy is null || setUp is null)
+            return copy;
+
+        try
+        {
+            setUp(copy);
+            return copy;
+        }
+        catch (Exception error)
+        {
+            Log.Error(fromBundle ? CreateFromBundleFailed : CreateFailed, path, error);
+            if ((copy as Component)?.SceneObject is { } made)
+            {
+                made.IsActive = false;
+                made.Destroy();
+            }
+
+            return null;
+        }
+    }
 
     /// <summary>The component of a new copy of a template.</summary>
     public static T? Instantiate<T>(Template template)
@@ -58,14 +89,6 @@ public static partial class ResourceLoader
         asset is null
             ? throw new KeyNotFoundException("There is nothing to copy.")
             : (asset as Template)?.Instantiate();
-
-    private static T? HandOver<T>(T? component, Action<T>? onFinish)
-        where T : class
-    {
-        if (component is not null)
-            App.Current.Guard(() => onFinish.SafeInvoke(component));
-        return component;
-    }
 
     private static T? Attempt<T>(string failure, string path, Func<T?> load)
         where T : class

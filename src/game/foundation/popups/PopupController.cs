@@ -182,5 +182,7 @@ public sealed partial class PopupController : PopupControllerBase<PopupControlle
         string path,
         MessagePopup.MessageParam param,
         Action<MessagePopup>? onInitialized = null
-    ) => Prepare(ResourceLoader.CreateFromTemplate<PopupBase>(path), param, onInitialized)?.Show();
+    ) =>
+        Prepare(ResourceLoader.CreateFromTemplate<PopupBase>(path), path, fromAssetBundle: false, param, onInitialized)
+            ?.Show();
 }

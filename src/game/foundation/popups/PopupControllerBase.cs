@@ -95,6 +95,8 @@ public abstract class PopupControllerBase<T> : ComponentSingleton<T>
         where TPopupParam : PopupBase.InitParamBase =>
         Prepare(
             PopupFactory.Instantiate(popupType, Settings.Value.TemplatePath, Settings.Value.LoadFromAssetBundle),
+            PopupFactory.TemplatePathOf(popupType, Settings.Value.TemplatePath),
+            Settings.Value.LoadFromAssetBundle,
             initParam,
             onInitialized
         );
@@ -108,28 +110,41 @@ public abstract class PopupControllerBase<T> : ComponentSingleton<T>
         where TPopupParam : PopupBase.InitParamBase
     {
         initParam.onHide += _popupFactory.Release;
-        var popup = Prepare(_popupFactory.Create(popupType), initParam, onInitialized);
+        var popup = Prepare(
+            _popupFactory.Create(popupType),
+            PopupFactory.TemplatePathOf(popupType, Settings.Value.TemplatePath),
+            Settings.Value.LoadFromAssetBundle,
+            initParam,
+            onInitialized
+        );
         popup?.SceneObject.IsActive = false;
         popup?.DontDestroyPopupOnHid = true;
         return popup;
     }
 
-    /// <summary>Initialises a popup, if one could be made, and hands it to whoever asked for it.</summary>
+    /// <summary>
+    /// Initialises a popup, if one could be made, and hands it to whoever asked for it. When either fails, the popup
+    /// goes and the failure is logged with the template's path, as for a copy that could not be made.
+    /// </summary>
     protected PopupBase? Prepare<TPopup>(
         PopupBase? popup,
+        string templatePath,
+        bool fromAssetBundle,
         PopupBase.InitParamBase initParam,
         Action<TPopup>? onInitialized
     )
-        where TPopup : PopupBase
-    {
-        if (popup is null)
-            return null;
-
-        initParam.parent ??= GetRootTrans();
-        popup.Initialize(initParam);
-        onInitialized.SafeInvoke((popup as TPopup)!);
-        return popup;
-    }
+        where TPopup : PopupBase =>
+        ResourceLoader.SetUp(
+            popup,
+            templatePath,
+            fromAssetBundle,
+            made =>
+            {
+                initParam.parent ??= GetRootTrans();
+                made.Initialize(initParam);
+                onInitialized.SafeInvoke((made as TPopup)!);
+            }
+        );
 
     private PopupBase? Obtain<TPopup>(
         EPopup popupType,

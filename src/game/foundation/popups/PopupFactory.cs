@@ -14,8 +14,10 @@ public sealed class PopupFactory : PooledObjectFactory<EPopup, PopupBase>
     /// <summary>A new popup from the template that bears its kind's name.</summary>
     internal static PopupBase? Instantiate(EPopup kind, string folder, bool fromAssetBundle) =>
         fromAssetBundle
-            ? ResourceLoader.CreateFromTemplateInBundle<PopupBase>($"{folder}/{kind}")
-            : ResourceLoader.CreateFromTemplate<PopupBase>($"{folder}/{kind}");
+            ? ResourceLoader.CreateFromTemplateInBundle<PopupBase>(TemplatePathOf(kind, folder))
+            : ResourceLoader.CreateFromTemplate<PopupBase>(TemplatePathOf(kind, folder));
+
+    internal static string TemplatePathOf(EPopup kind, string folder) => $"{folder}/{kind}";
 
     protected override string GetSubPoolObjPath() => OBJPATH_POPUP;
 

@@ -24,6 +24,13 @@ public sealed partial class SoundController : ComponentSingleton<SoundController
         Clear();
     }
 
+    /// <summary>Forgets every id, so that they can be registered again, and leaves whatever is sounding alone.</summary>
+    public void ForgetSounds()
+    {
+        _bgmInfoMap.Clear();
+        _effectInfoMap.Clear();
+    }
+
     /// <summary>Stops all sound and resets the volumes.</summary>
     public void Clear()
     {

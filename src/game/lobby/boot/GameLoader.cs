@@ -70,7 +70,8 @@ public sealed partial class GameLoader : Component
         _loadingInfo.SetVisibleUpdatingUI(false);
         var indicator = Dialogs.ShowBusy();
 
-        if (_loadable.Value)
+        bool isFullLoad = _loadable.Value;
+        if (isFullLoad)
         {
             // The loading screen needs its texts before it is known where content will come from.
             GameTextManager.Instance.Initialize(GameConfig.Language, ResourceManager.LoadGameTextFromResourceDel);
@@ -80,7 +81,7 @@ public sealed partial class GameLoader : Component
             _loadable.Value = false;
         }
 
-        yield return RunStep(GameResourceRoutine(), "GameResourceRoutine time : {0}");
+        yield return RunStep(GameResourceRoutine(isFullLoad), "GameResourceRoutine time : {0}");
         yield return RunStep(FinishRoutine(), "FinishRoutine time : {0}");
         Log.Info("Loading Finish!!!");
         indicator.Hide();
@@ -103,12 +104,15 @@ public sealed partial class GameLoader : Component
     {
         SetCurrentUI(Words.Of("Msg_DataLoading"));
         yield return Wait.Frame;
-        if (LoadTables(ResourceManager.Instance.LoadGameDataDel, ResourceManager.Instance.LoadGameTextDel))
-            yield break;
+        if (!LoadTables(ResourceManager.Instance.LoadGameDataDel, ResourceManager.Instance.LoadGameTextDel))
+        {
+            // Rows name texts, so both kinds of table come from the same source.
+            Log.Warning("The tables cannot be used, so the built-in ones are loaded.");
+            LoadTables(ResourceManager.LoadGameDataFromResourceDel, ResourceManager.LoadGameTextFromResourceDel);
+        }
 
-        // Rows name texts, so both kinds of table come from the same source.
-        Log.Warning("The tables cannot be used, so the built-in ones are loaded.");
-        LoadTables(ResourceManager.LoadGameDataFromResourceDel, ResourceManager.LoadGameTextFromResourceDel);
+        // The terms and the sign-in's questions come before the lobby, and their buttons click too.
+        SoundTables.RefillSoundController();
 
         static bool LoadTables(GameDataGenerator.LoadTextDel data, GameTextGenerator.LoadTextDel texts)
         {
@@ -117,11 +121,11 @@ public sealed partial class GameLoader : Component
         }
     }
 
-    private IEnumerator<Wait> GameResourceRoutine()
+    private IEnumerator<Wait> GameResourceRoutine(bool isFullLoad)
     {
         SetCurrentUI(Words.Of("Msg_ResourceLoading"));
         GameSaveLoadManager.Instance.InitGameSaveData();
-        StartSounds();
+        StartSounds(isFullLoad);
         var lobby = BuildLobby();
         yield return Wait.Frame;
 
@@ -132,13 +136,18 @@ public sealed partial class GameLoader : Component
         }
     }
 
-    private static void StartSounds()
+    /// <param name="isFilled">
+    /// Whether the table step has filled the sounds already. A click on the terms or on a sign-in question may still
+    /// be sounding then, so only the music stops, to start again from its beginning as after a new fill.
+    /// </param>
+    private static void StartSounds(bool isFilled)
     {
-        SoundTables.FillSoundController();
-        var sound = SoundController.Instance;
-        sound.BGMVolume = GameConfig.SoundBgmMute ? 0 : 1;
-        sound.EffectVolume = GameConfig.SoundEffectMute ? 0 : 1;
-        sound.PlayBGM("BGM_LOBBY_01");
+        if (isFilled)
+            SoundController.Instance.StopBGM();
+        else
+            SoundTables.FillSoundController();
+        SoundTables.ApplyStoredVolumes();
+        SoundController.Instance.PlayBGM("BGM_LOBBY_01");
     }
 
     private Lobby BuildLobby()

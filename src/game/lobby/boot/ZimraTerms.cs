@@ -1,5 +1,6 @@
 using System.Globalization;
 using Jigsaw.Content;
+using Jigsaw.Generic;
 using Jigsaw.Services;
 
 namespace Jigsaw.Lobbies;
@@ -85,7 +86,7 @@ public sealed class ZimraTerms : Component
     {
         popupRoot.IsActive = true;
         popupText.Value = text;
-        popupButton.RemoveAllListeners();
+        popupButton.RemoveAllListenerExceptSoundEffect();
         popupButton.Clicked += onConfirm;
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class Category
         var indicator = Dialogs.ShowBusy(Words.Of("DownloadImageText"), Words.Of("DownloadImagePercent", 0));
         Download(
             box.ThumbnailTable,
-            percent => indicator.Description.Value = Words.Of("DownloadImagePercent", percent),
+            percent => indicator.Describe(Words.Of("DownloadImagePercent", percent)),
             hasSucceeded =>
             {
                 IsDownloading = false;
@@ -56,7 +56,7 @@ public sealed partial class Category
             bool? hasSucceeded = null;
             Download(
                 picture,
-                percent => indicator.Description.Value = Words.Of("DownloadImageStep", percent, index + 1, count),
+                percent => indicator.Describe(Words.Of("DownloadImageStep", percent, index + 1, count)),
                 outcome => hasSucceeded = outcome
             );
             yield return Wait.Until(() => hasSucceeded is not null);

@@ -69,6 +69,8 @@ public sealed class ResultUpdater
         }
 
         ReportPlayingData();
+        // Each request signs in first: a player whose sign-in fails is asked once whether to try again, not once a request.
+        LoginManager.Instance.BeginErrand(host);
         yield return host.StartRoutine(PostTimeRoutine());
         meter.Stamp("Time posting done.");
         yield return host.StartRoutine(
@@ -81,6 +83,7 @@ public sealed class ResultUpdater
         meter.Stamp("Unlock achievement TotalPlayHourAchivementIDs");
         yield return host.StartRoutine(CheckFirstClearRoutine());
         meter.Stamp(nameof(CheckFirstClearRoutine));
+        LoginManager.Instance.EndErrand(host);
         meter.Stamp("Result Updating Total Time");
         onFinish?.Invoke(true);
     }

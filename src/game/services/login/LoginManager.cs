@@ -11,6 +11,7 @@ public abstract class LoginManager
     private Action? _showLoginRetryAction;
     private Action? _showLoginNeededAction;
     private Alert? _showingAlert;
+    private Errand? _errand;
 
     public delegate void LoginStateChangedEvent(bool enabled);
 
@@ -110,6 +111,18 @@ public abstract class LoginManager
 
     public void ClearAlertCondition() => _showingAlert = null;
 
+    /// <summary>
+    /// Lets the sign-ins of one piece of work ask the player at most once, until it ends or its host goes. The alerts
+    /// after the first cannot be shown, so those sign-ins go on as the first answer left the policy.
+    /// </summary>
+    internal void BeginErrand(Component host) => _errand = new Errand(host);
+
+    internal void EndErrand(Component host)
+    {
+        if (_errand?.Host == host)
+            _errand = null;
+    }
+
     /// <summary>Starts a sign-in if the player allows it, now or when asked; once asked, there is no retry.</summary>
     /// <param name="attempt">Takes whether it may offer a retry.</param>
     internal void AttemptIfAllowed(bool neededAlert, Action<bool> attempt, Action onDisabled)
@@ -131,10 +144,11 @@ public abstract class LoginManager
             return false;
         }
 
-        if (showAlert is null)
+        if (showAlert is null || _errand is { HasAsked: true, Host.IsAlive: true })
             return false;
 
         _showingAlert = alert;
+        _errand?.HasAsked = true;
         showAlert();
         return true;
     }
@@ -147,6 +161,12 @@ public abstract class LoginManager
         LoginEnabled = isContinued;
         App.Current.Guard(isContinued ? alert.OnContinued : alert.OnRefused);
         ClearAlertCondition();
+    }
+
+    private sealed class Errand(Component host)
+    {
+        public Component Host => host;
+        public bool HasAsked { get; set; }
     }
 
     private sealed class Alert(Action? onContinued, Action? onRefused)

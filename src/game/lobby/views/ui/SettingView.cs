@@ -20,10 +20,10 @@ internal static class SettingView
         var body = frame.Body;
         body.Add(new VerticalLayout { Spacing = Theme.Gap });
 
-        popup.EffectSoundText = Ui.SettingLine(body, nameof(popup.EffectSoundText), Icons.Speaker, out var effects);
-        popup.EffectSound = Ui.Switch(effects, nameof(popup.EffectSound)).At(Anchor.Right);
         popup.BGMSoundText = Ui.SettingLine(body, nameof(popup.BGMSoundText), Icons.Music, out var music);
         popup.BGMSound = Ui.Switch(music, nameof(popup.BGMSound)).At(Anchor.Right);
+        popup.EffectSoundText = Ui.SettingLine(body, nameof(popup.EffectSoundText), Icons.Speaker, out var effects);
+        popup.EffectSound = Ui.Switch(effects, nameof(popup.EffectSound)).At(Anchor.Right);
         popup.LanguageText = Ui.SettingLine(body, nameof(popup.LanguageText), Icons.Globe, out var language);
         popup.LanguageText.SceneObject.Rect.OffsetMax = new Vector2(-LanguageButtonWidth - Theme.Gap, 0);
         popup.LanguageButton = Ui.QuietButton(language, nameof(popup.LanguageButton))
