@@ -5,7 +5,9 @@ if (args is ["random-play", .. var seeds])
 
 Console.WriteLine($"{"At 540 pieces", -48}{"median", 10}{"worst", 10}{"limit", 10}");
 bool allHold = true;
-foreach (var figure in args is ["window"] ? WindowBench.Run() : BoardBench.Run().Concat(SaveBench.Run()))
+using var floor = args is ["window", "--floor", var command] ? new Floor(command) : null;
+var figures = args is ["window", ..] ? WindowBench.Run(floor) : BoardBench.Run().Concat(SaveBench.Run());
+foreach (var figure in figures)
 {
     Console.WriteLine(figure);
     allHold &= figure.Holds;

@@ -6,12 +6,18 @@ using static Jigsaw.Bench.Figure;
 namespace Jigsaw.Bench;
 
 /// <summary>The real game under Xvfb. The limits are for Mesa's software renderer on eight cores.</summary>
+/// <remarks>
+/// Given the bare window that draws the same pieces with one call each, a frame that is drawn whole is also held to
+/// that window's frame, measured on the same display between the sweeps.
+/// </remarks>
 internal static class WindowBench
 {
     private const double FrameLimit = 28.5;
+    private const double WorstFrameLimit = 50;
     private const double MiB = 1 << 20;
+    private const int Rounds = 3;
 
-    public static IEnumerable<Figure> Run()
+    public static IEnumerable<Figure> Run(Floor? floor)
     {
         using var device = new TestDevice();
         using var display = new VirtualDisplay();
@@ -44,11 +50,16 @@ internal static class WindowBench
             FrameLimit,
             Sweep(game, display, (piece.X, piece.Y), (200, piece.Y + 300), held: true)
         );
-        yield return new(
-            "A frame while panning the board",
-            2 * FrameLimit,
-            Sweep(game, display, (500, 300), (600, 340), held: true)
-        );
+        foreach (
+            var figure in Whole(
+                "A frame while panning the board",
+                floor,
+                () => Sweep(game, display, (500, 300), (600, 340), held: true)
+            )
+        )
+            yield return figure;
+        foreach (var figure in Whole("A frame while zooming the board", floor, () => Zoom(game, display, (500, 300))))
+            yield return figure;
         yield return new("Processor time while nobody plays", 5, [IdleShare(game)], "% of a core");
         yield return new("Peak memory", 395, [game.Process.PeakWorkingSet64 / MiB], "MiB");
 
@@ -60,6 +71,87 @@ internal static class WindowBench
             [100 * (trips[29].Memory / trips[2].Memory - 1)],
             "%"
         );
+
+        foreach (var figure in NewBoard(game, display, floor))
+            yield return figure;
+    }
+
+    /// <summary>A new game of 540 from the shelves: its opening, then the tray and the rings.</summary>
+    private static IEnumerable<Figure> NewBoard(RunningGame game, VirtualDisplay display, Floor? floor)
+    {
+        display.Send("key Escape");
+        game.Click("LeftButton");
+        game.WaitFor(sight => sight.ShowsMainTable);
+        game.Click("shelvesCollider");
+        game.Click(game.Settled(sight => sight.With("PuzzleBox").FirstOrDefault()));
+        game.Click(game.Settled(sight => sight.Objects.FirstOrDefault(thing => thing.Text == "540 pieces")));
+        game.Look();
+        game.Click("NewGameButton");
+        yield return new(
+            "The worst frame of the opening",
+            WorstFrameLimit,
+            [FramesUntil(game, sight => sight.With("Piece").Count(each => each.Is("inTray")) > 0).Max()]
+        );
+
+        game.Settled(sight => sight.Find("SystemMenuButton"));
+        foreach (
+            var figure in Whole(
+                "A frame while panning a new board",
+                floor,
+                () => Sweep(game, display, (500, 300), (600, 340), held: true)
+            )
+        )
+            yield return figure;
+
+        var arranger = game.Settled(sight => sight.Find("ArrangeControllButton"));
+        game.Look();
+        game.Click(arranger);
+        Thread.Sleep(1500);
+        yield return new("The worst frame of laying out the rings", WorstFrameLimit, [game.Look().FrameMs.Max()]);
+        foreach (
+            var figure in Whole(
+                "A frame while panning the rings",
+                floor,
+                () => Sweep(game, display, (500, 300), (600, 340), held: true)
+            )
+        )
+            yield return figure;
+    }
+
+    /// <summary>The median of a few sweeps, and where there is a bare window, its frame on the same display.</summary>
+    private static IEnumerable<Figure> Whole(string name, Floor? floor, Func<double[]> sweep)
+    {
+        var (frames, floors) = (new List<double>(), new List<double>());
+        for (int round = 0; round < Rounds; round++)
+        {
+            if (floor is not null)
+                floors.Add(floor.Frame());
+            frames.Add(MedianOf(sweep()));
+        }
+
+        var figure = new Figure(name, FrameLimit, frames);
+        yield return figure;
+        if (floor is not null)
+            yield return new(
+                $"  against a bare window's {MedianOf(floors):F1} ms",
+                1,
+                [figure.Median / MedianOf(floors)],
+                "×"
+            );
+    }
+
+    private static double MedianOf(IEnumerable<double> samples) => new Figure("", 0, [.. samples]).Median;
+
+    /// <summary>Every frame drawn until what is on screen meets a condition.</summary>
+    private static List<double> FramesUntil(RunningGame game, Func<Sight, bool> condition)
+    {
+        var frames = new List<double>();
+        game.WaitFor(sight =>
+        {
+            frames.AddRange(sight.FrameMs);
+            return condition(sight);
+        });
+        return frames;
     }
 
     private static void SaveNearlyFinishedGame(TestDevice device)
@@ -70,7 +162,7 @@ internal static class WindowBench
             device: device,
             adjust: host => host with { StoreFile = file }
         );
-        game.Solve(upTo: 520);
+        game.Solve(upTo: 539);
     }
 
     private static double TimeStart(VirtualDisplay display, TestDevice device)
@@ -107,6 +199,18 @@ internal static class WindowBench
         double[] frames = game.Look().FrameMs;
         display.Send("mouseup 1");
         return frames;
+    }
+
+    /// <summary>The frames drawn while the wheel zooms in and out twice, a notch at a time.</summary>
+    private static double[] Zoom(RunningGame game, VirtualDisplay display, (int X, int Y) at)
+    {
+        const int Notches = 8;
+        string notches(int button) => string.Concat(Enumerable.Repeat($" click {button} sleep 0.05", Notches));
+        Thread.Sleep(1000);
+        display.Send($"mousemove {at.X} {at.Y}");
+        game.Look();
+        display.Send(string.Concat(Enumerable.Repeat(notches(4) + notches(5), 2)).Trim() + " sleep 0.5");
+        return game.Look().FrameMs;
     }
 
     private static double IdleShare(RunningGame game)
