@@ -55,6 +55,42 @@ public sealed class Texture : DeviceResource
             }
         );
 
+    /// <summary>
+    /// Tiles of one size laid out as one texture, left to right and row by row from the bottom, so that what is drawn
+    /// with any of them can share one texture. A tile that is missing, or of another size or kind, is white there, as
+    /// an unset texture is.
+    /// </summary>
+    public static Texture Tiled(IReadOnlyList<Texture?> tiles, int columns, int tileWidth, int tileHeight)
+    {
+        int rows = (tiles.Count + columns - 1) / columns;
+        return new Texture(columns * tileWidth, rows * tileHeight, Compose);
+
+        SKBitmap Compose()
+        {
+            var read = tiles.Select(tile => tile?.Width == tileWidth && tile.Height == tileHeight ? tile.Read() : null);
+            var pixels = read.ToArray();
+            var type = pixels.FirstOrDefault(tile => tile is not null)?.Bitmap.ColorType ?? SKColorType.Gray8;
+            var sheet = Blank(columns * tileWidth, rows * tileHeight, type);
+            foreach (var (index, tile) in pixels.Index())
+            {
+                int stride = tileWidth * sheet.BytesPerPixel;
+                var (left, top) = (index % columns * stride, (rows - 1 - index / columns) * tileHeight);
+                for (int y = 0; y < tileHeight; y++)
+                {
+                    var row = sheet.GetPixelSpan().Slice((top + y) * sheet.RowBytes + left, stride);
+                    if (tile?.Bitmap.ColorType == type)
+                        tile.Bytes.Slice(y * tile.Bitmap.RowBytes, stride).CopyTo(row);
+                    else
+                        row.Fill(byte.MaxValue);
+                }
+
+                tile?.Dispose();
+            }
+
+            return sheet;
+        }
+    }
+
     /// <summary>Whether bytes decode as a picture to their end. Any thread may ask.</summary>
     public static bool IsWholeImage(byte[] bytes)
     {

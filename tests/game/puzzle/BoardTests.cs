@@ -28,6 +28,50 @@ public class BoardTests
         Assert.Equal([0, 1, 2], game.Board.Pieces.Select(piece => (int)piece.CompassState).Distinct().Order());
     }
 
+    /// <summary>So that a software renderer need change nothing between drawing one piece or shadow and the next.</summary>
+    [Fact]
+    public void Pieces_and_shadows_share_one_material_and_textures_and_each_reads_its_own_shape_on_them()
+    {
+        using var game = TestGame.Playing(EDifficultyLevel.X60);
+        Renderer[] drawn = [.. game.Board.Pieces.SelectMany(piece => new[] { piece.Look.Face, piece.Look.Shadow })];
+        Assert.Single(drawn.Select(renderer => renderer.Material).Distinct());
+        foreach (string texture in new[] { PropertyBlock.MainTextureName, "_Mask", "_Normal" })
+            Assert.Single(drawn.Select(renderer => renderer.Properties.GetTexture(texture)).Distinct());
+
+        using var sheet = ShapeSheets.Of(EPieceMakeSort.Mask).Read();
+        foreach (
+            var piece in game
+                .Board.Pieces.DistinctBy(piece =>
+                    (piece.TopState, piece.RightState, piece.BottomState, piece.LeftState)
+                )
+                .Take(6)
+        )
+        {
+            var sides = (piece.TopState, piece.BottomState, piece.RightState, piece.LeftState);
+            var cell = ShapeSheets.Cell(sides.TopState, sides.BottomState, sides.RightState, sides.LeftState);
+            Assert.All(piece.Look.Face.Mesh!.Vertices.ToArray(), corner => Assert.True(cell.Contains(corner.Uv2)));
+
+            using var own = PieceManager
+                .GenerateNormalMapOrOutline(
+                    sides.TopState,
+                    sides.BottomState,
+                    sides.RightState,
+                    sides.LeftState,
+                    EPieceMakeSort.Mask
+                )!
+                .Read();
+            var (left, top) = (
+                (int)MathF.Round(cell.X * sheet.Width),
+                (int)MathF.Round((1 - cell.Max.Y) * sheet.Height)
+            );
+            for (int y = 0; y < own.Height; y += 7)
+                Assert.Equal(
+                    own.Bytes.Slice(y * own.Width, own.Width).ToArray(),
+                    sheet.Bytes.Slice((top + y) * sheet.Width + left, own.Width).ToArray()
+                );
+        }
+    }
+
     [Theory]
     [InlineData(0.34f, true)]
     [InlineData(0.36f, false)]

@@ -147,28 +147,6 @@ public sealed partial class PieceManager
     private static ESideState Counterpart(ESideState side) =>
         side == ESideState.Joint ? ESideState.Inverter : ESideState.Joint;
 
-    /// <summary>A damaged file costs the piece a part of its look, and the game goes on.</summary>
-    private static Texture? TextureOf(Piece piece, EPieceMakeSort sort)
-    {
-        try
-        {
-            var texture = GenerateNormalMapOrOutline(
-                piece.TopState,
-                piece.BottomState,
-                piece.RightState,
-                piece.LeftState,
-                sort
-            );
-            texture?.Prefetch();
-            return texture;
-        }
-        catch (Exception error) when (error is InvalidDataException or IOException)
-        {
-            Log.Error(error.Message);
-            return null;
-        }
-    }
-
     private Routine RunStep(IEnumerator<Wait> step, string name)
     {
         Log.Info("Building the {0}", name);
@@ -211,8 +189,7 @@ public sealed partial class PieceManager
             _puzzleTexuture,
             new Rect(col - 1, row - 1, Piece.MeshSize, Piece.MeshSize).Scaled(Vector2.One / GridSize),
             piece.Extent,
-            TextureOf(piece, EPieceMakeSort.Mask),
-            TextureOf(piece, EPieceMakeSort.Normal)
+            ShapeSheets.Cell(top, bottom, right, left)
         );
     }
 
@@ -233,9 +210,10 @@ public sealed partial class PieceManager
         slot.Transform.Position = new Vector3(CentreOf(piece.CurRow, piece.CurCol), SlotDepth);
         slot.Transform.SetParent(_backgroundBoard.Transform);
         slot.InitPieceBackground(piece.CurRow, piece.CurCol);
-        slot.Outline.Mesh = Mesh.Quad.Copy();
+        var shape = ShapeSheets.Cell(piece.TopState, piece.BottomState, piece.RightState, piece.LeftState);
+        slot.Outline.Mesh = new Mesh().AddQuad(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, uv: shape);
         slot.Outline.Mesh.CropQuad(PieceLook.Crop(piece.Extent));
-        slot.Outline.Properties.MainTexture = TextureOf(piece, EPieceMakeSort.Outline);
+        slot.Outline.Properties.MainTexture = ShapeSheets.Of(EPieceMakeSort.Outline);
         return slot;
     }
 }

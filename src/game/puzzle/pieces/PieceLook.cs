@@ -57,18 +57,28 @@ public sealed class PieceLook : Component
 
     /// <summary>Gives the piece its part of the picture and its shape.</summary>
     /// <param name="part">The texture coordinates of the three by three cells around it.</param>
-    public void Dress(Texture picture, Rect part, Rect extent, Texture? mask, Texture? normal)
+    /// <param name="shape">Those of its shape on the sheets of masks and bevels.</param>
+    public void Dress(Texture picture, Rect part, Rect extent, Rect shape)
     {
-        Face.Mesh = new Mesh().AddQuad(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, uv: part);
-        Shadow.Mesh = Face.Mesh.Copy();
+        Face.Mesh = new Mesh().AddQuad(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, uv: part, uv2: shape);
+        Shadow.Mesh = new Mesh().AddQuad(
+            Vector3.Zero,
+            Vector3.UnitX,
+            Vector3.UnitY,
+            PieceView.ShadowColour,
+            part,
+            shape
+        );
         Face.Mesh.CropQuad(Crop(extent));
         Shadow.Mesh.CropQuad(Crop(extent, ShadowMargin));
 
         Face.Properties.Colour = Colour.White;
-        Face.Properties.MainTexture = picture;
-        Face.Properties.Set("_Mask", mask);
-        Face.Properties.Set("_Normal", normal);
-        Shadow.Properties.Set("_Mask", mask);
+        foreach (var renderer in (Renderer[])[Face, Shadow])
+        {
+            renderer.Properties.MainTexture = picture;
+            renderer.Properties.Set("_Mask", ShapeSheets.Of(EPieceMakeSort.Mask));
+            renderer.Properties.Set("_Normal", ShapeSheets.Of(EPieceMakeSort.Normal));
+        }
     }
 
     public void SetRank(int rank)

@@ -61,6 +61,7 @@ internal static class OpeningView
         var cardboard = PieceView.Cardboard.Copy();
         cardboard.Set("_Mask", Resources.Load<Texture>("Texture/MABAB"));
         cardboard.Set("_Normal", Resources.Load<Texture>("Texture/NABAB"));
+        cardboard.Set("_Tiles", 1);
         new SceneObject("Heap", box.Transform).Add(new Renderer { Mesh = Heap(), Material = cardboard });
 
         return root.Add(

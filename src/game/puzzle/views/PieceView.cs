@@ -8,45 +8,29 @@ internal static class PieceView
 {
     private const int SparkCount = 12;
 
-    private static readonly Material Shade = new(
-        new Shader(
-            "PieceShadow",
-            """
-            uniform sampler2D _Mask;
-            uniform float _Lift;
-            vec4 surface() {
-                float blur = mix(.3, .5, _Lift);
-                float cover = smoothstep(.5 - blur, .5 + blur, texture(_Mask, vUv2).r);
-                return premultiplied(_Color) * mix(.8, .55, _Lift) * cover;
-            }
-            """
-        ),
-        Blend.Alpha
-    )
-    {
-        Colour = Theme.Shadow,
-    };
-
     /// <summary>Each slot draws the inner half of its line, and its neighbour the other.</summary>
-    private static readonly Material Chalk = new(
-        new Shader(
-            "SlotOutline",
-            """
-            vec4 surface() {
-                float pixel = 3. * abs(dFdx(vUv.x));
-                float inside = (texture(_MainTex, vUv).r - .5) * .125 / pixel;
-                float line = clamp(inside + .5, 0., 1.) * clamp(1. + .003 / pixel - inside, 0., 1.);
-                // The lines of small slots lie so close that at full strength they would drown the guide.
-                return premultiplied(_Color) * line * clamp(1.15 - 16. * pixel, .55, 1.);
-            }
-            """
-        ),
-        Blend.Alpha
-    )
-    {
-        Order = -1,
-        Colour = Theme.Paper.WithAlpha(0.3f),
-    };
+    private static readonly Material Chalk = OnSheets(
+        new(
+            new Shader(
+                "SlotOutline",
+                """
+                uniform float _Tiles;
+                vec4 surface() {
+                    float pixel = 3. * _Tiles * abs(dFdx(vUv.x));
+                    float inside = (texture(_MainTex, vUv).r - .5) * .125 / pixel;
+                    float line = clamp(inside + .5, 0., 1.) * clamp(1. + .003 / pixel - inside, 0., 1.);
+                    // The lines of small slots lie so close that at full strength they would drown the guide.
+                    return premultiplied(_Color) * line * clamp(1.15 - 16. * pixel, .55, 1.);
+                }
+                """
+            ),
+            Blend.Alpha
+        )
+        {
+            Order = -1,
+            Colour = Theme.Paper.WithAlpha(0.3f),
+        }
+    );
 
     private static readonly Material Spark = new(
         new Shader(
@@ -67,36 +51,53 @@ internal static class PieceView
     };
 
     /// <summary>
-    /// The picture cut out by "_Mask", with the bevel of "_Normal" lit from the top left of the screen.
+    /// The picture cut out by "_Mask", with the bevel of "_Normal" lit from the top left of the screen; or, where the
+    /// vertices are see-through, the shadow of that cut in their colour, blurred by "_Lift".
     /// </summary>
+    /// <remarks>
+    /// A piece and its shadow share the shader and the textures, so that nothing changes between drawing one and the
+    /// next, which on a software renderer costs more than drawing them. "_Tiles" is the number of shapes along each
+    /// side of the mask.
+    /// </remarks>
     public static Material Cardboard { get; } =
-        new(
-            new Shader(
-                "Piece",
-                """
-                uniform sampler2D _Mask;
-                uniform sampler2D _Normal;
-                uniform float _Glint;
-                vec4 surface() {
-                    float inside = (texture(_Mask, vUv2).r - .5) * .25;
-                    float pixel = 3. * length(dFdx(vUv2));
-                    // Grown by half a pixel, so that no table shows between joined pieces.
-                    float cover = clamp(inside / pixel + 1., 0., 1.);
-                    float cut = clamp(1. - inside / (.6 * pixel + .004), 0., 1.) * max(.6 - 9. * pixel, .3);
+        OnSheets(
+            new(
+                new Shader(
+                    "Piece",
+                    """
+                    uniform sampler2D _Mask;
+                    uniform sampler2D _Normal;
+                    uniform float _Glint, _Lift, _Tiles;
+                    vec4 surface() {
+                        float mask = texture(_Mask, vUv2).r;
+                        if (vColour.a < .5) {
+                            float blur = mix(.3, .5, _Lift);
+                            return vec4(vColour.rgb, 1.) * mix(.8, .55, _Lift) * smoothstep(.5 - blur, .5 + blur, mask);
+                        }
 
-                    vec2 right = normalize(vRight.xy);
-                    vec2 tilt = texture(_Normal, vUv2).xy * 2. - 1.;
-                    float lit = dot(tilt.x * right + tilt.y * vec2(-right.y, right.x), vec2(-.6, .8));
+                        float inside = (mask - .5) * .25;
+                        float pixel = 3. * _Tiles * length(dFdx(vUv2));
+                        // Grown by half a pixel, so that no table shows between joined pieces.
+                        float cover = clamp(inside / pixel + 1., 0., 1.);
+                        float cut = clamp(1. - inside / (.6 * pixel + .004), 0., 1.) * max(.6 - 9. * pixel, .3);
 
-                    vec3 paint = texture(_MainTex, vUv).rgb * _Color.rgb * vColour.rgb;
-                    paint *= 1. + .6 * min(lit, 0.);
-                    paint = mix(paint, vec3(1., .97, .9), .45 * max(lit, 0.) + _Glint * (.3 + length(tilt) * .4));
-                    return vec4(paint * (1. - cut), 1.) * cover * vColour.a;
-                }
-                """
-            ),
-            Blend.Alpha
+                        vec2 right = normalize(vRight.xy);
+                        vec2 tilt = texture(_Normal, vUv2).xy * 2. - 1.;
+                        float lit = dot(tilt.x * right + tilt.y * vec2(-right.y, right.x), vec2(-.6, .8));
+
+                        vec3 paint = texture(_MainTex, vUv).rgb * _Color.rgb * vColour.rgb;
+                        paint *= 1. + .6 * min(lit, 0.);
+                        paint = mix(paint, vec3(1., .97, .9), .45 * max(lit, 0.) + _Glint * (.3 + length(tilt) * .4));
+                        return vec4(paint * (1. - cut), 1.) * cover * vColour.a;
+                    }
+                    """
+                ),
+                Blend.Alpha
+            )
         );
+
+    /// <summary>The colour of a piece's shadow, which its vertices carry.</summary>
+    public static Colour ShadowColour => Theme.Shadow.WithAlpha(0);
 
     public static Template Piece { get; } = new(nameof(Piece), BuildPiece);
 
@@ -105,7 +106,7 @@ internal static class PieceView
     private static void BuildPiece(SceneObject root)
     {
         root.Layer = PuzzleLayers.BoardPiece;
-        var shadow = root.Add(new Renderer { Material = Shade });
+        var shadow = root.Add(new Renderer { Material = Cardboard });
         var face = root.Add(new Renderer { Material = Cardboard });
         var sparks = new SceneObject(nameof(Puzzle.Piece.ParticlaSystem), root.Transform) { IsActive = false };
         root.Add(
@@ -132,6 +133,13 @@ internal static class PieceView
                 ),
             }
         );
+    }
+
+    /// <summary>For masks that hold every shape, and pieces that each draw one.</summary>
+    private static Material OnSheets(Material material)
+    {
+        material.Set("_Tiles", ShapeSheets.Side);
+        return material;
     }
 
     /// <summary>No ray is cast for a slot, so its collider only tells its place.</summary>
