@@ -65,29 +65,41 @@ public sealed class Texture : DeviceResource
         int rows = (tiles.Count + columns - 1) / columns;
         return new Texture(columns * tileWidth, rows * tileHeight, Compose);
 
+        // One tile at a time, since a sheet of large tiles is itself large.
         SKBitmap Compose()
         {
-            var read = tiles.Select(tile => tile?.Width == tileWidth && tile.Height == tileHeight ? tile.Read() : null);
-            var pixels = read.ToArray();
-            var type = pixels.FirstOrDefault(tile => tile is not null)?.Bitmap.ColorType ?? SKColorType.Gray8;
-            var sheet = Blank(columns * tileWidth, rows * tileHeight, type);
-            foreach (var (index, tile) in pixels.Index())
+            SKBitmap? sheet = null;
+            int waiting = 0;
+            foreach (var (index, tile) in tiles.Index())
             {
-                int stride = tileWidth * sheet.BytesPerPixel;
-                var (left, top) = (index % columns * stride, (rows - 1 - index / columns) * tileHeight);
-                for (int y = 0; y < tileHeight; y++)
+                using var pixels = tile?.Width == tileWidth && tile.Height == tileHeight ? tile.Read() : null;
+                if (sheet is null && pixels is null)
                 {
-                    var row = sheet.GetPixelSpan().Slice((top + y) * sheet.RowBytes + left, stride);
-                    if (tile?.Bitmap.ColorType == type)
-                        tile.Bytes.Slice(y * tile.Bitmap.RowBytes, stride).CopyTo(row);
-                    else
-                        row.Fill(byte.MaxValue);
+                    waiting++;
+                    continue;
                 }
 
-                tile?.Dispose();
+                sheet ??= Blank(columns * tileWidth, rows * tileHeight, pixels!.Bitmap.ColorType);
+                for (; waiting > 0; waiting--)
+                    Put(sheet, index - waiting, null);
+                Put(sheet, index, pixels);
             }
 
-            return sheet;
+            return sheet ?? Blank(columns * tileWidth, rows * tileHeight, SKColorType.Gray8);
+        }
+
+        void Put(SKBitmap sheet, int index, Pixels? pixels)
+        {
+            int stride = tileWidth * sheet.BytesPerPixel;
+            var (left, top) = (index % columns * stride, (rows - 1 - index / columns) * tileHeight);
+            for (int y = 0; y < tileHeight; y++)
+            {
+                var row = sheet.GetPixelSpan().Slice((top + y) * sheet.RowBytes + left, stride);
+                if (pixels?.Bitmap.ColorType == sheet.ColorType)
+                    pixels.Bytes.Slice(y * pixels.Bitmap.RowBytes, stride).CopyTo(row);
+                else
+                    row.Fill(byte.MaxValue);
+            }
         }
     }
 

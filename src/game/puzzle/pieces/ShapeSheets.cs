@@ -6,8 +6,8 @@ namespace Jigsaw.Puzzle;
 /// </summary>
 public static class ShapeSheets
 {
-    /// <summary>Shapes along each side of a sheet: one for each combination of three kinds of side on four sides.</summary>
-    public const int Side = 9;
+    /// <summary>Shapes along each side of a sheet: eight rows of eight hold every shape that a puzzle can have.</summary>
+    public const int Side = 8;
 
     private static readonly ProcessWide<Dictionary<EPieceMakeSort, Texture>> Made = new(() => []);
 
@@ -17,9 +17,7 @@ public static class ShapeSheets
         if (Made.Value.TryGetValue(kind, out var sheet))
             return sheet;
 
-        var tiles = new Texture?[Side * Side];
-        foreach (var shape in Shapes())
-            tiles[IndexOf(shape)] = Read(shape, kind);
+        var tiles = Shapes.Select(shape => Read(shape, kind)).ToArray();
         var size = tiles.FirstOrDefault(tile => tile is not null) ?? Texture.White;
         sheet = Made.Value[kind] = Texture.Tiled(tiles, Side, size.Width, size.Height);
         sheet.Prefetch();
@@ -33,21 +31,22 @@ public static class ShapeSheets
         return new Rect(index % Side, index / Side, 1, 1).Scaled(new Vector2(1f / Side));
     }
 
-    private static int IndexOf((ESideState Top, ESideState Bottom, ESideState Right, ESideState Left) shape) =>
-        ((Digit(shape.Top) * 3 + Digit(shape.Right)) * 3 + Digit(shape.Bottom)) * 3 + Digit(shape.Left);
+    /// <summary>A shape that no puzzle has, as from a damaged save, takes the first place.</summary>
+    private static int IndexOf((ESideState, ESideState, ESideState, ESideState) shape) =>
+        Math.Max(0, Array.IndexOf(Shapes, shape));
 
-    private static int Digit(ESideState side) => Math.Clamp((int)side, 0, 2);
+    private static readonly ESideState[] Sides = [ESideState.Joint, ESideState.Inverter, ESideState.Wall];
 
     /// <summary>Two flat sides never face each other.</summary>
-    private static IEnumerable<(ESideState, ESideState, ESideState, ESideState)> Shapes() =>
-        from top in Sides
+    private static readonly (ESideState, ESideState, ESideState, ESideState)[] Shapes =
+    [
+        .. from top in Sides
         from bottom in Sides
         from right in Sides
         from left in Sides
         where !(top == bottom && top == ESideState.Wall) && !(right == left && right == ESideState.Wall)
-        select (top, bottom, right, left);
-
-    private static readonly ESideState[] Sides = [ESideState.Joint, ESideState.Inverter, ESideState.Wall];
+        select (top, bottom, right, left),
+    ];
 
     /// <summary>A damaged file costs the pieces of that shape a part of their look, and the game goes on.</summary>
     private static Texture? Read(
