@@ -24,7 +24,7 @@ internal static class NativeHeap
             return;
 
         _ = mallopt(MmapThreshold, 128 << 10);
-        _ = mallopt(TrimThreshold, 128 << 20);
+        _ = mallopt(TrimThreshold, 32 << 20);
         _ = mallopt(ArenaMax, 2);
     }
 
