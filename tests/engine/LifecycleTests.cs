@@ -93,6 +93,35 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void Running_components_stay_in_the_order_in_which_they_were_enabled()
+    {
+        using var app = new TestApp();
+        var boxes = Enumerable.Range(0, 6).Select(i => new SceneObject($"{i}").Add(new BoxCollider())).ToArray();
+        var parked = new SceneObject("Parked") { IsActive = false };
+        string[] Running() => [.. Registry<BoxCollider>.Running.Select(box => box.SceneObject.Name)];
+
+        boxes[1].Transform.SetParent(parked.Transform);
+        boxes[4].Transform.SetParent(parked.Transform);
+        boxes[2].Enabled = false;
+        Assert.Equal(["0", "3", "5"], Running());
+
+        boxes[4].Transform.SetParent(null);
+        boxes[2].Enabled = true;
+        boxes[0].Enabled = false;
+        boxes[3].Enabled = false;
+        Assert.Equal(["5", "4", "2"], Running());
+
+        // Cameras are placed by their order, which moves those listed after them.
+        Camera[] cameras =
+        [
+            .. new[] { 0, 2, 1, 3 }.Select(order => new SceneObject($"{order}").Add(new Camera { Order = order })),
+        ];
+        cameras[2].Enabled = false;
+        cameras[0].Enabled = false;
+        Assert.Equal(["2", "3"], Camera.Active.Select(camera => camera.SceneObject.Name));
+    }
+
+    [Fact]
     public void Routines_run_to_their_first_pause_at_once_and_resume_in_their_own_phase()
     {
         using var app = new TestApp();

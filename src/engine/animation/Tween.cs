@@ -18,7 +18,8 @@ public sealed class Tween : Component
     public static void MoveTo(SceneObject target, Vector3 to, Motion motion) => MoveAlong(target, [to], motion);
 
     /// <summary>Moves from where the object is through each point in turn, each leg taking an equal share.</summary>
-    public static void MoveAlong(SceneObject target, IReadOnlyList<Vector3> path, Motion motion) =>
+    /// <remarks>An array, since the published game holds no ready code for a read-only list of points.</remarks>
+    public static void MoveAlong(SceneObject target, Vector3[] path, Motion motion) =>
         Start(
             target,
             "move",
@@ -29,8 +30,8 @@ public sealed class Tween : Component
                 Vector3[] points = [motion.IsLocal ? transform.LocalPosition : transform.Position, .. path];
                 return share =>
                 {
-                    int leg = Math.Clamp((int)(share * path.Count), 0, path.Count - 1);
-                    var at = Vector3.Lerp(points[leg], points[leg + 1], share * path.Count - leg);
+                    int leg = Math.Clamp((int)(share * path.Length), 0, path.Length - 1);
+                    var at = Vector3.Lerp(points[leg], points[leg + 1], share * path.Length - leg);
                     if (motion.IsLocal)
                         transform.LocalPosition = at;
                     else

@@ -28,6 +28,9 @@ public abstract class Component
     internal bool HasStarted { get; set; }
     internal bool IsListed { get; set; }
 
+    /// <summary>Where it stands in the registry of running components of its kind.</summary>
+    internal int RegistryPlace { get; set; }
+
     /// <summary>Runs a routine up to its first pause. It ends when this object is deactivated or destroyed.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps)
     {

@@ -26,14 +26,22 @@ public sealed partial class GameController : Singleton<GameController>
     public void Initialize(string mainScene, string lobbyScene) => (MainScene, LobbyScene) = (mainScene, lobbyScene);
 
     /// <summary>Starts a new game.</summary>
-    public void StartPuzzle(ThumbnailTable thumbnailTable, EDifficultyLevel difficultyLevel, EGameMode gameMode) =>
+    public void StartPuzzle(ThumbnailTable thumbnailTable, EDifficultyLevel difficultyLevel, EGameMode gameMode)
+    {
+        StartDecoding(thumbnailTable.TID);
         SwitchTo(
             MainScene,
             () => Play(new GameInitArgument(gameMode, thumbnailTable.TID, difficultyLevel), saved: null)
         );
+    }
 
     /// <summary>Continues a stored game.</summary>
-    public void StartPuzzle(int saveDataKey) => SwitchTo(MainScene, () => Continue(saveDataKey));
+    public void StartPuzzle(int saveDataKey)
+    {
+        if (GameSaveLoadManager.Instance.LoadInGameSaveData(saveDataKey) is { } saved)
+            StartDecoding(saved.ThumbnailTid);
+        SwitchTo(MainScene, () => Continue(saveDataKey));
+    }
 
     /// <summary>Whether the lobby or the board has used the back key.</summary>
     public bool Back() =>
@@ -83,6 +91,12 @@ public sealed partial class GameController : Singleton<GameController>
         board.InitGame(argument, StartLobby, saved);
         PieceManager = board;
     }
+
+    /// <summary>
+    /// Decodes the picture while the puzzle scene loads: it takes longer than a frame, and the frame in which the
+    /// board is built would otherwise wait for it.
+    /// </summary>
+    private static void StartDecoding(int thumbnailTid) => ResourceManager.Instance.LoadOriginalImage(thumbnailTid);
 
     private void Refuse() =>
         PopupController.Instance.ShowMessagePopup(

@@ -148,6 +148,9 @@ public sealed class SceneManager : ComponentSingleton<SceneManager>
         overlay.SafeDestroy();
         IsLoading = false;
         Log.Info("Loading Complete");
+        // What the load left for the collector goes now, in a frame that draws little, so that the scene's first
+        // frame, which may build a whole board, does not also stop for it.
+        GC.Collect(0);
         yield return Wait.Frame;
 
         SceneLoadingCompete.SafeInvoke();

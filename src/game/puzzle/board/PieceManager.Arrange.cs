@@ -108,8 +108,13 @@ public sealed partial class PieceManager
 
     public void MakeBascicArrange(List<Piece> pieces)
     {
-        foreach (var (piece, place) in pieces.Zip(CalculateBorderPad().Places()))
-            piece.Transform.LocalPosition = new Vector3(place, 0);
+        // Not zipped: the published game holds no ready code for pairing pieces with places.
+        using var places = CalculateBorderPad().Places().GetEnumerator();
+        foreach (var piece in pieces)
+        {
+            places.MoveNext();
+            piece.Transform.LocalPosition = new Vector3(places.Current, 0);
+        }
         MakeHelpArrange();
     }
 

@@ -11,9 +11,8 @@ public readonly record struct RingLayout(int Columns, int Rows, Vector2 Gap)
     /// <summary>The fullest first ring whose pieces leave room for their tabs.</summary>
     public static RingLayout Around(int rows, int cols)
     {
-        var counts = Enumerable.Range(1, rows * cols / 2).Reverse();
-        int across = counts.FirstOrDefault(count => GapOf(count, cols) is >= SmallestGap and <= 1);
-        int up = counts.FirstOrDefault(count => GapOf(count, rows) is >= SmallestGap and < 1);
+        int across = Fullest(rows * cols / 2, cols, allowsWholeCell: true);
+        int up = Fullest(rows * cols / 2, rows, allowsWholeCell: false);
         return new RingLayout(
             across,
             up,
@@ -27,6 +26,22 @@ public readonly record struct RingLayout(int Columns, int Rows, Vector2 Gap)
         for (var (right, top) = (Columns - 1, Rows - 1); ; right += 2, top += 2)
             foreach (var place in Ring(right, top))
                 yield return (Vector2.One + Gap) * (place - new Vector2(right, top) / 2);
+    }
+
+    /// <summary>The most places, counting down, whose gap is wide enough and at most a cell; 0 when none is.</summary>
+    /// <remarks>
+    /// A loop, not a query: the published game holds no ready code for queries over numbers, and would compile it
+    /// in the frame of the first change of arrangement.
+    /// </remarks>
+    private static int Fullest(int most, int cells, bool allowsWholeCell)
+    {
+        for (int count = most; count > 0; count--)
+        {
+            float gap = GapOf(count, cells);
+            if (gap >= SmallestGap && (allowsWholeCell ? gap <= 1 : gap < 1))
+                return count;
+        }
+        return 0;
     }
 
     // Single precision on purpose: three of the six sizes fit their first ring only with this rounding.
