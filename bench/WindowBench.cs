@@ -8,7 +8,7 @@ namespace Jigsaw.Bench;
 /// <summary>The real game under Xvfb. The limits are for Mesa's software renderer on eight cores.</summary>
 /// <remarks>
 /// Given the bare window that draws the same pieces with one call each, a frame that is drawn whole is also held to
-/// that window's frame, measured on the same display between the sweeps.
+/// that window's frame, measured between the sweeps.
 /// </remarks>
 internal static class WindowBench
 {
@@ -50,13 +50,7 @@ internal static class WindowBench
             FrameLimit,
             Sweep(game, display, (piece.X, piece.Y), (200, piece.Y + 300), held: true)
         );
-        foreach (
-            var figure in Whole(
-                "A frame while panning the board",
-                floor,
-                () => Sweep(game, display, (500, 300), (600, 340), held: true)
-            )
-        )
+        foreach (var figure in Whole("A frame while panning the board", floor, () => Pan(game, display)))
             yield return figure;
         foreach (var figure in Whole("A frame while zooming the board", floor, () => Zoom(game, display, (500, 300))))
             yield return figure;
@@ -94,13 +88,7 @@ internal static class WindowBench
         );
 
         game.Settled(sight => sight.Find("SystemMenuButton"));
-        foreach (
-            var figure in Whole(
-                "A frame while panning a new board",
-                floor,
-                () => Sweep(game, display, (500, 300), (600, 340), held: true)
-            )
-        )
+        foreach (var figure in Whole("A frame while panning a new board", floor, () => Pan(game, display)))
             yield return figure;
 
         var arranger = game.Settled(sight => sight.Find("ArrangeControllButton"));
@@ -108,17 +96,11 @@ internal static class WindowBench
         game.Click(arranger);
         Thread.Sleep(1500);
         yield return new("The worst frame of laying out the rings", WorstFrameLimit, [game.Look().FrameMs.Max()]);
-        foreach (
-            var figure in Whole(
-                "A frame while panning the rings",
-                floor,
-                () => Sweep(game, display, (500, 300), (600, 340), held: true)
-            )
-        )
+        foreach (var figure in Whole("A frame while panning the rings", floor, () => Pan(game, display)))
             yield return figure;
     }
 
-    /// <summary>The median of a few sweeps, and where there is a bare window, its frame on the same display.</summary>
+    /// <summary>The median of a few sweeps, and where there is a bare window, its frame measured between them.</summary>
     private static IEnumerable<Figure> Whole(string name, Floor? floor, Func<double[]> sweep)
     {
         var (frames, floors) = (new List<double>(), new List<double>());
@@ -200,6 +182,10 @@ internal static class WindowBench
         display.Send("mouseup 1");
         return frames;
     }
+
+    /// <summary>The frames drawn while the board is dragged over the middle of the table, where no piece lies loose.</summary>
+    private static double[] Pan(RunningGame game, VirtualDisplay display) =>
+        Sweep(game, display, (500, 300), (600, 340), held: true);
 
     /// <summary>The frames drawn while the wheel zooms in and out twice, a notch at a time.</summary>
     private static double[] Zoom(RunningGame game, VirtualDisplay display, (int X, int Y) at)
