@@ -6,6 +6,9 @@ namespace Jigsaw.Desktop;
 /// <summary>Runs the game in the window until it quits.</summary>
 internal sealed class FrameLoop(App app, Window window, SoundDevice audio, string? inspectFile)
 {
+    /// <summary>A frame whose step took less leaves the display time for work that a later frame would do.</summary>
+    private static readonly TimeSpan LightFrame = TimeSpan.FromMilliseconds(8);
+
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private readonly List<double> _frameMs = [];
 
@@ -23,7 +26,8 @@ internal sealed class FrameLoop(App app, Window window, SoundDevice audio, strin
             app.Step((float)(start - last).TotalSeconds);
             last = start;
             audio.Feed();
-            if (display.Present(wasUncovered: events.WasUncovered) && inspectFile is not null)
+            bool isLight = _clock.Elapsed - start < LightFrame;
+            if (display.Present(wasUncovered: events.WasUncovered, mayWorkAhead: isLight) && inspectFile is not null)
                 _frameMs.Add((_clock.Elapsed - start).TotalMilliseconds);
             if (events.WantsInspection && inspectFile is not null)
                 app.Guard(Inspect);

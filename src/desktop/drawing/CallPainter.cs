@@ -44,6 +44,9 @@ internal sealed unsafe class CallPainter(GL gl)
         gl.Disable(EnableCap.ScissorTest);
     }
 
+    /// <summary>Copies a picture that has been decoded in the background, if one is waiting; false if none is.</summary>
+    public bool UploadFetched() => _uploads.UploadFetched();
+
     /// <summary>Now and then, frees the copies of whatever has not been on the screen for a while.</summary>
     public void DropUnused(ReadOnlySpan<DrawCall> calls)
     {

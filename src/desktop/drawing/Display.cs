@@ -28,10 +28,12 @@ internal sealed class Display(Window window)
     private Rect _rough;
     private double _roughSince;
 
-    /// <summary>Shows what has changed; false when nothing has.</summary>
-    public bool Present(bool wasUncovered)
+    /// <summary>Shows what has changed; false when it has done nothing.</summary>
+    /// <param name="mayWorkAhead">Whether a picture that is ready may be copied now, before it is first drawn.</param>
+    public bool Present(bool wasUncovered, bool mayWorkAhead)
     {
         ReflectionProbe.CaptureWaiting(Photograph);
+        bool hasUploaded = mayWorkAhead && _painter.UploadFetched();
         var place = window.Picture;
         var damage = InPixels(_list.Update(place.Height / Screen.Height), place.Size);
         if (_picture?.Size != place.Size)
@@ -46,7 +48,7 @@ internal sealed class Display(Window window)
         else if (!damage.IsEmpty)
             DrawChange(damage);
         else if (!wasUncovered)
-            return false;
+            return hasUploaded;
 
         Show(place);
         _painter.DropUnused(_list.Calls);

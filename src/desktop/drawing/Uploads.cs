@@ -28,15 +28,26 @@ internal sealed unsafe class Uploads(GL gl)
     /// <summary>Spares a resource that is on the screen from the next sweep.</summary>
     public static void Keep(DeviceResource resource) => (resource.DeviceState as Copy)?.IsOnScreen = true;
 
+    /// <summary>The pixels and their mipmaps, which a software renderer would take far longer to make itself.</summary>
     public void Upload(Texture[] textures)
     {
         var decoded = new List<Pixels>[textures.Length];
-        Parallel.For(0, textures.Length, i => decoded[i] = Levels(textures[i]));
+        Parallel.For(0, textures.Length, i => decoded[i] = textures[i].ReadLevels());
         foreach (var (texture, levels) in textures.Zip(decoded))
-        {
             Upload(texture, levels);
-            levels.ForEach(level => level.Dispose());
-        }
+    }
+
+    /// <summary>
+    /// Copies one picture that has been decoded ahead, before the frame that first draws it, which is often busy
+    /// enough. The copy is kept until it has been drawn.
+    /// </summary>
+    public bool UploadFetched()
+    {
+        if (Texture.TakeFetched() is not { } texture || IsCurrent(texture))
+            return false;
+
+        Upload(texture, texture.ReadLevels()).IsAhead = true;
+        return true;
     }
 
     public void Bind(Texture texture, int unit)
@@ -69,23 +80,16 @@ internal sealed unsafe class Uploads(GL gl)
         {
             var copy = _copies[i];
             if (copy.IsOnScreen)
-                (copy.IsOnScreen, copy.LastSeen) = (false, _lastSweep);
-            else if (copy.Owner.IsReleased || _lastSweep - copy.LastSeen > SecondsKept)
+                (copy.IsOnScreen, copy.IsAhead, copy.LastSeen) = (false, false, _lastSweep);
+            else if (
+                copy.Owner.IsReleased
+                || (!copy.IsAhead && !copy.Owner.IsKept && _lastSweep - copy.LastSeen > SecondsKept)
+            )
             {
                 Free(copy);
                 _copies.RemoveAt(i);
             }
         }
-    }
-
-    /// <summary>The pixels and their mipmaps, which a software renderer would take far longer to make itself.</summary>
-    private static List<Pixels> Levels(Texture texture)
-    {
-        List<Pixels> levels = [texture.Read()];
-        levels[0].FlipRows();
-        while (texture.HasMipmaps && levels[^1].Halved() is { } smaller)
-            levels.Add(smaller);
-        return levels;
     }
 
     private Copy Track(DeviceResource owner, uint handle, params uint[] buffers)
@@ -116,9 +120,10 @@ internal sealed unsafe class Uploads(GL gl)
         return copy;
     }
 
-    private void Upload(Texture texture, List<Pixels> levels)
+    private Copy Upload(Texture texture, List<Pixels> levels)
     {
-        (texture.DeviceState as Copy ?? Track(texture, gl.GenTexture())).Stamp = texture.Stamp;
+        var copy = texture.DeviceState as Copy ?? Track(texture, gl.GenTexture());
+        copy.Stamp = texture.Stamp;
         _boundTextures[0] = 0;
         Bind(texture, unit: 0);
 
@@ -153,6 +158,8 @@ internal sealed unsafe class Uploads(GL gl)
         Set(GLEnum.TextureMinFilter, texture.HasMipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
         if (texture.HasMipmaps)
             gl.TexParameter(TextureTarget.Texture2D, GLEnum.TextureLodBias, MipmapBias);
+        levels.ForEach(level => level.Dispose());
+        return copy;
     }
 
     private void Set(GLEnum parameter, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, parameter, (int)value);
@@ -176,6 +183,9 @@ internal sealed unsafe class Uploads(GL gl)
     {
         public long Stamp { get; set; }
         public bool IsOnScreen { get; set; }
+
+        /// <summary>Made before it was first drawn, it is kept until then, as its decoded pixels would have been.</summary>
+        public bool IsAhead { get; set; }
         public double LastSeen { get; set; }
     }
 }

@@ -10,9 +10,12 @@ public sealed class Texture : DeviceResource
 {
     private const int LargestSide = 8192;
 
+    /// <summary>Those that have begun decoding and may still hold their pixels; the main thread's.</summary>
+    private static readonly ProcessWide<List<Texture>> Fetching = new(() => []);
+
     private readonly Func<SKBitmap> _source;
     private byte[]? _editable;
-    private Task<SKBitmap>? _prefetched;
+    private Task<List<Pixels>>? _prefetched;
 
     /// <summary>A clear texture to fill with <see cref="SetPixel"/>.</summary>
     public Texture(int width, int height)
@@ -110,22 +113,66 @@ public sealed class Texture : DeviceResource
         return bitmap is not null;
     }
 
-    /// <summary>Starts decoding in the background, for a large picture that is about to be drawn.</summary>
+    /// <summary>
+    /// Starts decoding in the background, with the mipmaps, for a large picture that is about to be drawn. Call it on
+    /// the main thread.
+    /// </summary>
     public void Prefetch()
     {
-        if (DeviceState is null && App.Current.Host.SteppedClockStart is null)
-            _prefetched ??= Task.Run(_source);
+        if (DeviceState is not null || _prefetched is not null || App.Current.Host.SteppedClockStart is not null)
+            return;
+
+        bool hasMipmaps = HasMipmaps;
+        _prefetched = Task.Run(() => Levels(new Pixels(_source()), hasMipmaps));
+        Fetching.Value.Add(this);
+    }
+
+    /// <summary>
+    /// One texture whose background decoding has ended and whose pixels nobody has read yet, so that a device can
+    /// copy them in a frame of its choosing; null when there is none. Call it on the main thread.
+    /// </summary>
+    public static Texture? TakeFetched()
+    {
+        var fetching = Fetching.Value;
+        fetching.RemoveAll(texture => texture._prefetched is null);
+        int ready = fetching.FindIndex(texture => texture._prefetched!.IsCompleted);
+        if (ready < 0)
+            return null;
+
+        var texture = fetching[ready];
+        fetching.RemoveAt(ready);
+        return texture;
     }
 
     /// <summary>A fresh copy of the pixels. Any thread may ask.</summary>
     public Pixels Read()
     {
-        if (_editable is null)
-            return new Pixels(Interlocked.Exchange(ref _prefetched, null)?.Result ?? _source());
+        if (_editable is not null)
+            return Editable();
+        if (Interlocked.Exchange(ref _prefetched, null)?.Result is not { } levels)
+            return new Pixels(_source());
 
-        var pixels = new Pixels(Blank(Width, Height, SKColorType.Rgba8888));
-        _editable.CopyTo(pixels.Bytes);
-        return pixels;
+        levels[1..].ForEach(level => level.Dispose());
+        levels[0].FlipRows();
+        return levels[0];
+    }
+
+    /// <summary>
+    /// A fresh copy of the pixels with the bottom row first, as a drawing device reads them, followed by their
+    /// mipmaps if the texture has them, each half the size of the one before, down to a single pixel. Any thread may
+    /// ask.
+    /// </summary>
+    public List<Pixels> ReadLevels()
+    {
+        if (_editable is not null || Interlocked.Exchange(ref _prefetched, null)?.Result is not { } levels)
+            return Levels(_editable is null ? new Pixels(_source()) : Editable(), HasMipmaps);
+
+        // Whether it has mipmaps may have been settled after the decoding began.
+        if (HasMipmaps)
+            return levels.Count > 1 ? levels : Levels(levels[0], hasMipmaps: true, isFlipped: true);
+
+        levels[1..].ForEach(level => level.Dispose());
+        return levels[..1];
     }
 
     public Colour GetPixel(int x, int y)
@@ -161,6 +208,23 @@ public sealed class Texture : DeviceResource
         using var map = pixels.Bitmap.PeekPixels();
         using var png = map.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 1))!;
         return png.ToArray();
+    }
+
+    private static List<Pixels> Levels(Pixels pixels, bool hasMipmaps, bool isFlipped = false)
+    {
+        if (!isFlipped)
+            pixels.FlipRows();
+        List<Pixels> levels = [pixels];
+        while (hasMipmaps && levels[^1].Halved() is { } smaller)
+            levels.Add(smaller);
+        return levels;
+    }
+
+    private Pixels Editable()
+    {
+        var pixels = new Pixels(Blank(Width, Height, SKColorType.Rgba8888));
+        _editable!.CopyTo(pixels.Bytes);
+        return pixels;
     }
 
     private static SKBitmap Blank(int width, int height, SKColorType type)

@@ -23,7 +23,11 @@ public sealed partial class GameController : Singleton<GameController>
     public string LobbyScene { get; private set; } = "Lobby";
     public PieceManager? PieceManager { get; private set; }
 
-    public void Initialize(string mainScene, string lobbyScene) => (MainScene, LobbyScene) = (mainScene, lobbyScene);
+    public void Initialize(string mainScene, string lobbyScene)
+    {
+        (MainScene, LobbyScene) = (mainScene, lobbyScene);
+        ShapeSheets.Prepare();
+    }
 
     /// <summary>Starts a new game.</summary>
     public void StartPuzzle(ThumbnailTable thumbnailTable, EDifficultyLevel difficultyLevel, EGameMode gameMode)

@@ -11,7 +11,10 @@ public static class ShapeSheets
 
     private static readonly ProcessWide<Dictionary<EPieceMakeSort, Texture>> Made = new(() => []);
 
-    /// <summary>The sheet of a kind of texture; a shape whose file cannot be read is white there, as if unset.</summary>
+    /// <summary>
+    /// The sheet of a kind of texture, composed in the background from its first use and kept by the device from then
+    /// on, since every board draws it; a shape whose file cannot be read is white there, as if unset.
+    /// </summary>
     public static Texture Of(EPieceMakeSort kind)
     {
         if (Made.Value.TryGetValue(kind, out var sheet))
@@ -20,8 +23,16 @@ public static class ShapeSheets
         var tiles = Shapes.Select(shape => Read(shape, kind)).ToArray();
         var size = tiles.FirstOrDefault(tile => tile is not null) ?? Texture.White;
         sheet = Made.Value[kind] = Texture.Tiled(tiles, Side, size.Width, size.Height);
+        sheet.IsKept = true;
         sheet.Prefetch();
         return sheet;
+    }
+
+    /// <summary>Has every sheet composed before the first board needs them, which would take it longer than a frame.</summary>
+    public static void Prepare()
+    {
+        foreach (var kind in Enum.GetValues<EPieceMakeSort>())
+            Of(kind);
     }
 
     /// <summary>Where the shape with these sides lies on every sheet, in its texture coordinates.</summary>

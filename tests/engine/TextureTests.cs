@@ -1,0 +1,64 @@
+using SkiaSharp;
+
+namespace Jigsaw.Tests.Engine;
+
+public class TextureTests
+{
+    /// <summary>Four by two, its top row red and its bottom row blue.</summary>
+    private static Texture RedOverBlue() =>
+        Texture.Paint(
+            4,
+            2,
+            canvas =>
+            {
+                canvas.Clear(SKColors.Blue);
+                canvas.DrawRect(0, 0, 4, 1, new SKPaint { Color = SKColors.Red });
+            }
+        );
+
+    [Theory]
+    [InlineData(false, true, true, 3)]
+    [InlineData(true, true, true, 3)]
+    [InlineData(true, true, false, 1)]
+    [InlineData(true, false, true, 3)]
+    public void Decoded_ahead_or_not_the_pixels_and_their_mipmaps_are_the_same(
+        bool isPrefetched,
+        bool hasMipmapsWhenPrefetched,
+        bool hasMipmapsWhenRead,
+        int levels
+    )
+    {
+        using var app = new TestApp(adjust: host => host with { SteppedClockStart = null });
+        var texture = RedOverBlue();
+        texture.HasMipmaps = hasMipmapsWhenPrefetched;
+        if (isPrefetched)
+        {
+            texture.Prefetch();
+            Assert.True(SpinWait.SpinUntil(() => Texture.TakeFetched() == texture, TimeSpan.FromSeconds(10)));
+            Assert.Null(Texture.TakeFetched());
+        }
+
+        texture.HasMipmaps = hasMipmapsWhenRead;
+        var read = texture.ReadLevels();
+
+        (int, int)[] sizes = [(4, 2), (2, 1), (1, 1)];
+        Assert.Equal(sizes[..levels], read.Select(level => (level.Width, level.Height)));
+        Assert.Equal([0, 0, 255, 255], read[0].Bytes[..4].ToArray());
+        Assert.Equal([255, 0, 0, 255], read[0].Bytes[^4..].ToArray());
+        read.ForEach(level => level.Dispose());
+    }
+
+    [Fact]
+    public void A_texture_read_after_its_prefetch_is_upright_and_is_not_fetched_again()
+    {
+        using var app = new TestApp(adjust: host => host with { SteppedClockStart = null });
+        var texture = RedOverBlue();
+        texture.Prefetch();
+
+        using (var pixels = texture.Read())
+            Assert.Equal([255, 0, 0, 255], pixels.Bytes[..4].ToArray());
+        Assert.Null(Texture.TakeFetched());
+        using (var again = texture.Read())
+            Assert.Equal([255, 0, 0, 255], again.Bytes[..4].ToArray());
+    }
+}
