@@ -16,6 +16,12 @@ internal sealed unsafe class Uploads(GL gl)
     /// <summary>The number of floats in each member of <see cref="Vertex"/>.</summary>
     private static readonly int[] VertexLayout = [3, 3, 2, 2, 4];
 
+    /// <summary>
+    /// Whether a texture's storage can be made for all its levels at once. Given level by level, the software renderer
+    /// holds far more than the levels themselves.
+    /// </summary>
+    private readonly bool _hasWholeStorage = gl.IsExtensionPresent("GL_ARB_texture_storage");
+
     private readonly List<Copy> _copies = [];
     private readonly uint[] _boundTextures = new uint[16];
     private double _lastSweep;
@@ -123,27 +129,58 @@ internal sealed unsafe class Uploads(GL gl)
     private Copy Upload(Texture texture, List<Pixels> levels)
     {
         var copy = texture.DeviceState as Copy ?? Track(texture, gl.GenTexture());
-        copy.Stamp = texture.Stamp;
+        var format = levels[0].Format;
+        bool isNewStorage = copy.Layout != (levels.Count, format);
+        if (isNewStorage && copy.Layout != default)
+        {
+            // Storage made whole cannot change its levels or format; such a change takes a new texture.
+            gl.DeleteTexture(copy.Handle);
+            _boundTextures.AsSpan().Replace(copy.Handle, 0u);
+            copy.Handle = gl.GenTexture();
+        }
+
+        (copy.Stamp, copy.Layout) = (texture.Stamp, (levels.Count, format));
         _boundTextures[0] = 0;
         Bind(texture, unit: 0);
 
-        var format = levels[0].Format;
         var (stored, given) =
             format == PixelFormat.Rgba ? (InternalFormat.Rgba8, GLEnum.Rgba) : (InternalFormat.R8, GLEnum.Red);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        if (_hasWholeStorage && isNewStorage)
+            gl.TexStorage2D(
+                TextureTarget.Texture2D,
+                (uint)levels.Count,
+                (SizedInternalFormat)stored,
+                (uint)levels[0].Width,
+                (uint)levels[0].Height
+            );
         foreach (var (level, pixels) in levels.Index())
         {
-            gl.TexImage2D<byte>(
-                TextureTarget.Texture2D,
-                level,
-                stored,
-                (uint)pixels.Width,
-                (uint)pixels.Height,
-                0,
-                given,
-                PixelType.UnsignedByte,
-                pixels.Bytes
-            );
+            var (width, height) = ((uint)pixels.Width, (uint)pixels.Height);
+            if (_hasWholeStorage)
+                gl.TexSubImage2D<byte>(
+                    TextureTarget.Texture2D,
+                    level,
+                    0,
+                    0,
+                    width,
+                    height,
+                    given,
+                    PixelType.UnsignedByte,
+                    pixels.Bytes
+                );
+            else
+                gl.TexImage2D<byte>(
+                    TextureTarget.Texture2D,
+                    level,
+                    stored,
+                    width,
+                    height,
+                    0,
+                    given,
+                    PixelType.UnsignedByte,
+                    pixels.Bytes
+                );
         }
 
         if (format != PixelFormat.Rgba)
@@ -181,6 +218,11 @@ internal sealed unsafe class Uploads(GL gl)
 
     private sealed record Copy(DeviceResource Owner, uint Handle, uint[] Buffers)
     {
+        public uint Handle { get; set; } = Handle;
+
+        /// <summary>A texture's levels and format; none until its pixels are first copied.</summary>
+        public (int Levels, PixelFormat Format) Layout { get; set; }
+
         public long Stamp { get; set; }
         public bool IsOnScreen { get; set; }
 
