@@ -75,7 +75,7 @@ internal sealed unsafe class CallPainter(GL gl)
         foreach (ref readonly var call in calls)
             if (call.Mesh is not null && !call.Area.Intersection(onScreen).IsEmpty)
                 foreach (string sampler in ProgramFor(call).Samplers)
-                    if (TextureOf(call, sampler) is var texture && !Uploads.IsCurrent(texture))
+                    if (TextureOf(call, sampler) is var texture && !Uploads.IsDrawable(texture))
                         _missing.Add(texture);
 
         if (_missing.Count > 0)

@@ -31,6 +31,19 @@ internal sealed unsafe class Uploads(GL gl)
     public static bool IsCurrent(DeviceResource resource) =>
         resource.DeviceState is Copy copy && copy.Stamp == resource.Stamp;
 
+    /// <summary>
+    /// Whether a texture about to be drawn has a current copy; one made ahead is swept as any other from now on.
+    /// </summary>
+    public static bool IsDrawable(Texture texture)
+    {
+        if (texture.DeviceState is not Copy copy || copy.Stamp != texture.Stamp)
+            return false;
+
+        if (copy.IsAhead)
+            (copy.IsAhead, copy.LastSeen) = (false, Time.Real);
+        return true;
+    }
+
     /// <summary>Spares a resource that is on the screen from the next sweep.</summary>
     public static void Keep(DeviceResource resource) => (resource.DeviceState as Copy)?.IsOnScreen = true;
 
