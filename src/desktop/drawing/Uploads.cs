@@ -47,7 +47,10 @@ internal sealed unsafe class Uploads(GL gl)
     /// <summary>Spares a resource that is on the screen from the next sweep.</summary>
     public static void Keep(DeviceResource resource) => (resource.DeviceState as Copy)?.IsOnScreen = true;
 
-    /// <summary>The pixels and their mipmaps, which a software renderer would take far longer to make itself.</summary>
+    /// <summary>
+    /// Copies the textures with their mipmaps, which are made here because a software renderer would take far longer
+    /// to make them itself.
+    /// </summary>
     public void Upload(Texture[] textures)
     {
         var decoded = new List<Pixels>[textures.Length];
