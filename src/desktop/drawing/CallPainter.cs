@@ -16,7 +16,8 @@ internal sealed unsafe class CallPainter(GL gl)
     private View? _view;
 
     /// <summary>Draws those calls that touch an area of the bound target, whose pixels are a scale of the screen's.</summary>
-    public void Paint(ReadOnlySpan<DrawCall> calls, Rect area, Vector2 scale)
+    /// <param name="isOver">Whether they go over what the area holds, rather than over black.</param>
+    public void Paint(ReadOnlySpan<DrawCall> calls, Rect area, Vector2 scale, bool isOver = false)
     {
         var onScreen = area.Scaled(Vector2.One / scale).Grown(1);
         UploadTextures(calls, onScreen);
@@ -27,7 +28,8 @@ internal sealed unsafe class CallPainter(GL gl)
         gl.DepthFunc(DepthFunction.Lequal);
         gl.FrontFace(FrontFaceDirection.CW);
         Scissor(area);
-        Clear(new DrawCall { Tint = Vector4.UnitW });
+        if (!isOver)
+            Clear(new DrawCall { Tint = Vector4.UnitW });
         foreach (ref readonly var call in calls)
         {
             if (call.Mesh is not null && call.Area.Intersection(onScreen).IsEmpty)

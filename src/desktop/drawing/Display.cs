@@ -8,6 +8,11 @@ namespace Jigsaw.Desktop;
 /// <remarks>
 /// The edges of solid objects are smoothed by multisampling. A software renderer cannot afford that for a large
 /// part of a moving picture, so there such a part is drawn rough, and smoothed once it has come to rest.
+/// <para>
+/// The ground, the world of the first camera where that has no perspective, is also kept apart. When it pans by whole
+/// pixels, that picture is shifted, only what has come into view or changed is drawn into it, and the rest of the
+/// list is laid over a copy of it.
+/// </para>
 /// </remarks>
 internal sealed class Display(Window window)
 {
@@ -17,6 +22,9 @@ internal sealed class Display(Window window)
     /// <summary>The share of the picture that a software renderer multisamples without delay.</summary>
     private const float AffordableShare = 0.12f;
 
+    /// <summary>How far, in pixels, the ground may be off before it is drawn again whole.</summary>
+    private const float MostDrift = 0.01f;
+
     private readonly GL _gl = window.Gl;
     private readonly bool _isSoftware =
         window.Gl.GetStringS(StringName.Renderer) is { } name
@@ -25,6 +33,14 @@ internal sealed class Display(Window window)
     private readonly CallPainter _painter = new(window.Gl);
     private RenderTarget? _picture;
     private RenderTarget? _smooth;
+
+    /// <summary>The ground alone, as the last list drew it where <see cref="_hasGround"/>; and a spare for shifting it.</summary>
+    private RenderTarget? _ground;
+    private RenderTarget? _spare;
+    private bool _hasGround;
+
+    /// <summary>How far the ground's pixels are off from where the view now puts them, after shifts by whole pixels.</summary>
+    private Vector2 _drift;
     private Rect _rough;
     private double _roughSince;
 
@@ -42,11 +58,14 @@ internal sealed class Display(Window window)
         bool isAtRest = !_rough.IsEmpty && Time.Real - _roughSince > SecondsOfRest;
         if (isAtRest && IsAffordable(damage))
         {
-            Draw(damage.Union(_rough), smoothly: true);
+            var area = damage.Union(_rough);
+            Draw(area, smoothly: true, aboveGround: _hasGround || area == Whole);
             _rough = default;
         }
+        else if (PanInPixels() is var (by, off, changed, clip))
+            Pan(by, off, changed, clip);
         else if (!damage.IsEmpty)
-            DrawChange(damage);
+            DrawChange(damage, aboveGround: false);
         else if (!wasUncovered)
             return hasUploaded;
 
@@ -54,6 +73,8 @@ internal sealed class Display(Window window)
         _painter.DropUnused(_list.Calls);
         return true;
     }
+
+    private Rect Whole => Rect.Unit.Scaled(_picture!.Size);
 
     private static Rect InPixels(Rect area, Vector2 size)
     {
@@ -64,6 +85,8 @@ internal sealed class Display(Window window)
         return Rect.Between(Vector2.Round(grown.Min), Vector2.Round(grown.Max)).Intersection(Rect.Unit.Scaled(size));
     }
 
+    private static Rect Shifted(Rect area, Vector2 by) => new(area.X + by.X, area.Y + by.Y, area.Width, area.Height);
+
     private bool IsAffordable(Rect area) =>
         !_isSoftware || area.Width * area.Height < AffordableShare * _picture!.Size.X * _picture.Size.Y;
 
@@ -71,34 +94,146 @@ internal sealed class Display(Window window)
     {
         _picture?.Dispose();
         _smooth?.Dispose();
-        (_picture, _smooth, _rough) = (new RenderTarget(_gl, size, samples: 0), null, default);
+        _ground?.Dispose();
+        _spare?.Dispose();
+        (_picture, _smooth, _ground, _spare, _hasGround, _rough) = (
+            new RenderTarget(_gl, size, samples: 0),
+            null,
+            null,
+            null,
+            false,
+            default
+        );
         return Rect.Unit.Scaled(size);
     }
 
-    private void DrawChange(Rect area)
+    /// <summary>
+    /// Where the ground has moved by whole pixels with little else changed: the shift, how far it is from the true one,
+    /// the change and the ground's place, in pixels.
+    /// </summary>
+    private (Vector2 By, Vector2 Off, Rect Changed, Rect Clip)? PanInPixels()
     {
-        bool needsSmoothing = HasSolids(area);
-        Draw(area, smoothly: needsSmoothing && IsAffordable(area));
-        if (needsSmoothing && !IsAffordable(area))
+        if (_list.Pan is not { } pan)
+            return null;
+
+        var scale = _picture!.Size / Screen.Size;
+        var (by, clip) = (pan.By * scale, pan.Clip.Scaled(scale));
+        var steps = Vector2.Round(by);
+        bool isWhole = Vector2.Abs(by - steps) is { X: < 1e-3f, Y: < 1e-3f };
+        var changed = InPixels(pan.Changed, _picture.Size);
+        if (!isWhole || steps == Vector2.Zero || !IsAffordable(changed))
+            return null;
+
+        return (steps, by - steps, changed, Rect.Between(Vector2.Round(clip.Min), Vector2.Round(clip.Max)));
+    }
+
+    /// <summary>Shifts the ground, draws what has come into view and what changed in it, and lays the rest over it.</summary>
+    private void Pan(Vector2 by, Vector2 off, Rect changed, Rect clip)
+    {
+        _drift += off;
+        if (!_hasGround || Vector2.Abs(_drift) is { X: > MostDrift } or { Y: > MostDrift })
+        {
+            DrawChange(Whole, aboveGround: true);
+            return;
+        }
+
+        var kept = clip.Intersection(Shifted(clip, by));
+        _spare ??= Blank(_picture!.Size);
+        _ground!.CopyTo(_spare.Handle, Shifted(kept, -by), by);
+        (_ground, _spare) = (_spare, _ground);
+
+        var calls = _list.Calls;
+        var ground = calls[.._list.GroundCount];
+        var scale = _picture!.Size / Screen.Size;
+        var (across, along) = Uncovered(clip, kept);
+        bool hasRough = false;
+        if (!_rough.IsEmpty)
+            _rough = _rough.Union(Shifted(_rough, by)).Intersection(Whole);
+        _ground.Bind();
+        foreach (var area in (ReadOnlySpan<Rect>)[across, along, changed.Intersection(kept)])
+            if (!area.IsEmpty)
+            {
+                _painter.Paint(ground, area, scale);
+                if (HasSolids(ground, area))
+                    (_rough, hasRough) = (_rough.Union(area), true);
+            }
+
+        _ground.CopyTo(_picture.Handle, Whole, Vector2.Zero);
+        _picture.Bind();
+        _painter.Paint(calls[_list.GroundCount..], Whole, scale, isOver: true);
+        if (HasSolids(calls[_list.GroundCount..], Whole))
+            (_rough, hasRough) = (Whole, true);
+        if (hasRough)
+            _roughSince = Time.Real;
+    }
+
+    /// <summary>A new picture, black as the ground is outside its place.</summary>
+    private RenderTarget Blank(Vector2 size)
+    {
+        var target = new RenderTarget(_gl, size, samples: 0);
+        target.Bind();
+        _gl.ClearColor(0, 0, 0, 1);
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
+        return target;
+    }
+
+    /// <summary>What a shifted picture leaves bare within its place: a band across and one along the rest.</summary>
+    private static (Rect Across, Rect Along) Uncovered(Rect clip, Rect kept)
+    {
+        if (kept.IsEmpty)
+            return (clip, default);
+
+        var across =
+            kept.X > clip.X
+                ? Rect.Between(clip.Min, new(kept.X, clip.Max.Y))
+                : Rect.Between(new(kept.Max.X, clip.Y), clip.Max);
+        var along =
+            kept.Y > clip.Y
+                ? Rect.Between(new(kept.X, clip.Y), new(kept.Max.X, kept.Y))
+                : Rect.Between(new(kept.X, kept.Max.Y), new(kept.Max.X, clip.Max.Y));
+        return (across, along);
+    }
+
+    private void DrawChange(Rect area, bool aboveGround)
+    {
+        bool needsSmoothing = HasSolids(_list.Calls, area);
+        bool smoothly = needsSmoothing && IsAffordable(area);
+        Draw(area, smoothly, aboveGround || _hasGround && (smoothly || IsAffordable(area)));
+        if (needsSmoothing && !smoothly)
             (_rough, _roughSince) = (_rough.Union(area), Time.Real);
     }
 
-    private bool HasSolids(Rect area)
+    private bool HasSolids(ReadOnlySpan<DrawCall> calls, Rect area)
     {
         var onScreen = area.Scaled(Screen.Size / _picture!.Size);
-        foreach (ref readonly var call in _list.Calls)
+        foreach (ref readonly var call in calls)
             if (call is { Mesh: not null, Material.Blend: Blend.Opaque } && !call.Area.Intersection(onScreen).IsEmpty)
                 return true;
         return false;
     }
 
-    private void Draw(Rect area, bool smoothly)
+    /// <summary>Draws an area again; where asked, through the ground, which then stays up to date for a pan.</summary>
+    private void Draw(Rect area, bool smoothly, bool aboveGround)
     {
-        var target = smoothly ? _smooth ??= new RenderTarget(_gl, _picture!.Size, Samples) : _picture!;
+        var calls = _list.Calls;
+        var scale = _picture!.Size / Screen.Size;
+        int count = aboveGround ? _list.GroundCount : 0;
+        var target = smoothly ? _smooth ??= new RenderTarget(_gl, _picture.Size, Samples) : _picture;
+        if (count > 0)
+        {
+            _ground ??= new RenderTarget(_gl, _picture.Size, samples: 0);
+            (smoothly ? target : _ground).Bind();
+            _painter.Paint(calls[..count], area, scale);
+            (smoothly ? target : _ground).CopyTo(smoothly ? _ground.Handle : _picture.Handle, area, Vector2.Zero);
+        }
+
         target.Bind();
-        _painter.Paint(_list.Calls, area, target.Size / Screen.Size);
+        _painter.Paint(calls[count..], area, scale, isOver: count > 0);
         if (smoothly)
-            target.CopyTo(_picture!.Handle, area, Vector2.Zero);
+            target.CopyTo(_picture.Handle, area, Vector2.Zero);
+        _hasGround = count > 0;
+        if (area == Whole)
+            _drift = Vector2.Zero;
     }
 
     private void Photograph(DrawList scene, Pixels film)

@@ -23,4 +23,7 @@ public struct DrawCall
 
     /// <summary>Equal for two calls that draw the same pixels.</summary>
     public long Fingerprint;
+
+    /// <summary>Equal for two calls that draw the same pixels but for a shift of their view across the screen.</summary>
+    internal long PanFreeFingerprint;
 }

@@ -23,6 +23,9 @@ public sealed class DrawList
     private readonly List<(int Layer, float Depth, int Index)> _batchOrder = [];
     private readonly List<(Viewpoint From, Renderer Renderer)> _lifted = [];
     private readonly Damage _damage = new();
+    private readonly Damage _groundDamage = new();
+    private Matrix4x4? _groundBefore;
+    private Rect _groundClip;
     private int _viewCount;
     private long _revision;
 
@@ -31,15 +34,25 @@ public sealed class DrawList
     /// <summary>Window pixels per screen pixel.</summary>
     public float Density { get; private set; }
 
+    /// <summary>
+    /// How many calls, from the first, draw the world of the first camera where that has no perspective: the ground
+    /// under all else, which can pan.
+    /// </summary>
+    public int GroundCount { get; private set; }
+
+    /// <summary>How the ground moved in the last update; none where nothing changed, or it was not flat before and now.</summary>
+    public GroundPan? Pan { get; private set; }
+
     private View View => _views[_viewCount - 1];
 
     /// <summary>Brings the list up to date, and gives the part of the screen that now looks different.</summary>
     public Rect Update(float density)
     {
+        Pan = null;
         if (_revision == App.Current.Revision && density == Density)
             return default;
 
-        (Density, _viewCount) = (density, 0);
+        (Density, _viewCount, GroundCount) = (density, 0, 0);
         _calls.Clear();
         Canvas.UpdateLayouts();
         foreach (var camera in Camera.Active)
@@ -49,7 +62,29 @@ public sealed class DrawList
         AddLifted();
 
         _revision = App.Current.Revision;
+        ComparePan();
         return _damage.Compare(Calls);
+    }
+
+    /// <summary>The shift of a flat ground since the last update, and what changed in it besides.</summary>
+    private void ComparePan()
+    {
+        var before = _groundBefore;
+        var (view, clip) =
+            GroundCount > 0 ? (_calls[GroundCount - 1].View, _calls[GroundCount - 1].Clip) : (null, default);
+        _groundBefore = view is { IsFlat: true } ? view.ViewProjection : null;
+        if (_groundBefore is null)
+            GroundCount = 0;
+        if (before is not { } was || _groundBefore is not { } now || clip != _groundClip)
+        {
+            _groundClip = clip;
+            _groundDamage.Compare(Calls[..GroundCount], default, clip);
+            return;
+        }
+
+        var by = new Vector2(now.M41 - was.M41, now.M42 - was.M42) * Screen.Size / 2;
+        var kept = clip.Intersection(new Rect(clip.X + by.X, clip.Y + by.Y, clip.Width, clip.Height));
+        Pan = new(by, _groundDamage.Compare(Calls[..GroundCount], by, kept), clip);
     }
 
     /// <summary>What a probe sees in its six directions, laid out over the screen as over the probe's picture.</summary>
@@ -167,6 +202,8 @@ public sealed class DrawList
         if (camera.Background is { } background)
             AddClearing(clip, background, depth: false);
         AddWorld(camera.Viewpoint);
+        if (GroundCount == 0 && _calls.Count > 0)
+            GroundCount = _calls.Count;
 
         if (camera.SceneObject.Get<Vignette>() is { IsRunning: true } vignette)
         {
@@ -200,7 +237,9 @@ public sealed class DrawList
         canvas.Draw(this);
     }
 
-    private void AddClearing(Rect clip, Colour colour, bool depth) =>
+    private void AddClearing(Rect clip, Colour colour, bool depth)
+    {
+        long fingerprint = new Fingerprint().With(clip).With(colour).Value;
         _calls.Add(
             new DrawCall
             {
@@ -209,9 +248,11 @@ public sealed class DrawList
                 Area = depth ? default : clip,
                 Tint = colour.Vector,
                 UsesDepth = depth,
-                Fingerprint = new Fingerprint().With(clip).With(colour).Value,
+                Fingerprint = fingerprint,
+                PanFreeFingerprint = fingerprint,
             }
         );
+    }
 
     private View NextView()
     {
@@ -233,8 +274,18 @@ public sealed class DrawList
         in Matrix4x4 model,
         Vector4 tint,
         Rect clip
-    ) =>
-        new()
+    )
+    {
+        long own = new Fingerprint()
+            .With(mesh.Stamp)
+            .With(material.Shader.Stamp)
+            .With(material.Fingerprint)
+            .With(properties?.Fingerprint ?? 0)
+            .With(model)
+            .With(tint)
+            .With(clip)
+            .Value;
+        return new()
         {
             Mesh = mesh,
             Material = material,
@@ -244,16 +295,10 @@ public sealed class DrawList
             Tint = tint,
             Clip = clip,
             Area = ScreenArea(mesh.Bounds, model * View.ViewProjection, clip),
-            Fingerprint = new Fingerprint(View.Fingerprint)
-                .With(mesh.Stamp)
-                .With(material.Shader.Stamp)
-                .With(material.Fingerprint)
-                .With(properties?.Fingerprint ?? 0)
-                .With(model)
-                .With(tint)
-                .With(clip)
-                .Value,
+            Fingerprint = new Fingerprint(View.Fingerprint).With(own).Value,
+            PanFreeFingerprint = new Fingerprint(View.PanFreeFingerprint).With(own).Value,
         };
+    }
 
     private static Rect ScreenArea(Bounds bounds, in Matrix4x4 toClipSpace, Rect clip)
     {

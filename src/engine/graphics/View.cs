@@ -13,14 +13,22 @@ public sealed class View
 
     internal long Fingerprint { get; private set; }
 
+    /// <summary>Equal for two views that differ at most by a shift across the screen.</summary>
+    internal long PanFreeFingerprint { get; private set; }
+
+    /// <summary>Whether a shift of the view moves everything by the same number of pixels, as without perspective.</summary>
+    internal bool IsFlat => ViewProjection is { M14: 0, M24: 0, M34: 0, M44: 1 };
+
     /// <summary>Sets everything but the lights, which must be in place already.</summary>
     internal void Set(in Matrix4x4 viewProjection, Vector3 eye, Ambience ambience)
     {
         (ViewProjection, Eye) = (viewProjection, eye);
         (Sky, Ground) = (ambience.Sky * ambience.Intensity, ambience.Ground * ambience.Intensity);
-        var fingerprint = new Fingerprint().With(viewProjection).With(Sky).With(Ground);
+        var unshifted = viewProjection with { M41 = 0, M42 = 0 };
+        var fingerprint = new Fingerprint().With(Sky).With(Ground);
         foreach (var light in Lights)
             fingerprint = fingerprint.With(light);
-        Fingerprint = fingerprint.Value;
+        Fingerprint = fingerprint.With(viewProjection).Value;
+        PanFreeFingerprint = IsFlat ? fingerprint.With(unshifted).Value : Fingerprint;
     }
 }

@@ -1,0 +1,79 @@
+using Jigsaw.Content;
+
+namespace Jigsaw.Tests.Window;
+
+[Collection(nameof(VirtualDisplay))]
+public sealed class PanTests : IDisposable
+{
+    /// <summary>Far more than the last bit of a texture's filtering or of an edge's cover can change.</summary>
+    private const int MostDifference = 12;
+
+    private readonly TestDevice _device = new();
+    private readonly VirtualDisplay _display = new();
+
+    public void Dispose()
+    {
+        _display.Dispose();
+        _device.Dispose();
+    }
+
+    [Fact]
+    public void A_board_panned_this_way_and_that_looks_as_one_drawn_afresh()
+    {
+        using (var file = new SqliteStoreFile(Path.Join(_device.Folder, "store.db"), Console.Error.WriteLine))
+        using (
+            var playing = TestGame.Playing(
+                EDifficultyLevel.X60,
+                device: _device,
+                adjust: host => host with { StoreFile = file }
+            )
+        )
+            playing.Solve(upTo: 30);
+
+        using var game = new RunningGame(_display, _device.Folder);
+        game.Click(game.Settled(sight => sight.ShowsMainTable ? sight.Find("continueCollider") : null));
+        game.Click(game.Settled(sight => sight.With("PuzzleBox").SingleOrDefault()));
+        game.Settled(sight => sight.Find("SystemMenuButton"));
+        game.Drag([.. Through((500, 300), (590, 350), (540, 250), (420, 330), (470, 300))]);
+        _display.Send("mousemove 5 400");
+        var panned = Still();
+
+        _display.Send("search --name Jigsaw windowsize %@ 1000 600");
+        Assert.NotEqual(0, Differing(panned, Still()).Count);
+        _display.Send("search --name Jigsaw windowsize %@ 1280 720");
+        var afresh = Still();
+
+        var (count, most) = Differing(panned, afresh);
+        Assert.True(most <= MostDifference && count < panned.Length / 500, $"{count} pixels differ, by up to {most}.");
+    }
+
+    /// <summary>Through the corners, a few pixels at a step.</summary>
+    private static IEnumerable<(int X, int Y)> Through(params (int X, int Y)[] corners)
+    {
+        yield return corners[0];
+        foreach (var (from, to) in corners.Zip(corners[1..]))
+            for (int step = 1; step <= 8; step++)
+                yield return (from.X + (to.X - from.X) * step / 8, from.Y + (to.Y - from.Y) * step / 8);
+    }
+
+    private uint[,] Still()
+    {
+        Thread.Sleep(1500);
+        return _display.Capture();
+    }
+
+    private static (int Count, int Most) Differing(uint[,] one, uint[,] other)
+    {
+        var (count, most) = (0, 0);
+        for (int y = 0; y < one.GetLength(0); y++)
+        for (int x = 0; x < one.GetLength(1); x++)
+        {
+            if (one[y, x] == other[y, x])
+                continue;
+            count++;
+            for (int shift = 0; shift < 24; shift += 8)
+                most = Math.Max(most, Math.Abs((int)(one[y, x] >> shift & 0xFF) - (int)(other[y, x] >> shift & 0xFF)));
+        }
+        return (count, most);
+    }
+}
