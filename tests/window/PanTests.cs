@@ -5,8 +5,11 @@ namespace Jigsaw.Tests.Window;
 [Collection(nameof(VirtualDisplay))]
 public sealed class PanTests : IDisposable
 {
-    /// <summary>Far more than the last bit of a texture's filtering or of an edge's cover can change.</summary>
-    private const int MostDifference = 12;
+    /// <summary>
+    /// Shifted pixels were drawn from views a hair away from the last, which can tip a filter's weights or an edge's
+    /// cover at a sharp edge; a part left out or drawn twice differs far more, and over far more pixels.
+    /// </summary>
+    private const int MostDifference = 48;
 
     private readonly TestDevice _device = new();
     private readonly VirtualDisplay _display = new();

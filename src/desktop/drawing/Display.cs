@@ -34,9 +34,8 @@ internal sealed class Display(Window window)
     private RenderTarget? _picture;
     private RenderTarget? _smooth;
 
-    /// <summary>The ground alone, as the last list drew it where <see cref="_hasGround"/>; and a spare for shifting it.</summary>
+    /// <summary>The ground alone, as the last list drew it where <see cref="_hasGround"/>.</summary>
     private RenderTarget? _ground;
-    private RenderTarget? _spare;
     private bool _hasGround;
 
     /// <summary>How far the ground's pixels are off from where the view now puts them, after shifts by whole pixels.</summary>
@@ -54,12 +53,14 @@ internal sealed class Display(Window window)
         var damage = InPixels(_list.Update(place.Height / Screen.Height), place.Size);
         if (_picture?.Size != place.Size)
             damage = Resize(place.Size);
+        if (_list.GroundCount == 0)
+            DropGround();
 
         bool isAtRest = !_rough.IsEmpty && Time.Real - _roughSince > SecondsOfRest;
         if (isAtRest && IsAffordable(damage))
         {
             var area = damage.Union(_rough);
-            Draw(area, smoothly: true, aboveGround: _hasGround || area == Whole);
+            Draw(area, smoothly: true, aboveGround: _hasGround);
             _rough = default;
         }
         else if (PanInPixels() is var (by, off, changed, clip))
@@ -92,19 +93,18 @@ internal sealed class Display(Window window)
 
     private Rect Resize(Vector2 size)
     {
+        DropGround();
         _picture?.Dispose();
         _smooth?.Dispose();
-        _ground?.Dispose();
-        _spare?.Dispose();
-        (_picture, _smooth, _ground, _spare, _hasGround, _rough) = (
-            new RenderTarget(_gl, size, samples: 0),
-            null,
-            null,
-            null,
-            false,
-            default
-        );
+        (_picture, _smooth, _rough) = (new RenderTarget(_gl, size, samples: 0), null, default);
         return Rect.Unit.Scaled(size);
+    }
+
+    /// <summary>Frees the ground where nothing can pan, until something can.</summary>
+    private void DropGround()
+    {
+        _ground?.Dispose();
+        (_ground, _hasGround) = (null, false);
     }
 
     /// <summary>
@@ -137,10 +137,13 @@ internal sealed class Display(Window window)
             return;
         }
 
+        // The picture is about to be laid anew, so it takes the shifted ground, and the last ground becomes the picture.
         var kept = clip.Intersection(Shifted(clip, by));
-        _spare ??= Blank(_picture!.Size);
-        _ground!.CopyTo(_spare.Handle, Shifted(kept, -by), by);
-        (_ground, _spare) = (_spare, _ground);
+        if (clip != Whole)
+            Clear(_picture!);
+        _ground!.CopyTo(_picture!.Handle, Shifted(kept, -by), by);
+        (_ground, _picture) = (_picture, _ground);
+        _ground.LeaveDepthsTo(_picture);
 
         var calls = _list.Calls;
         var ground = calls[.._list.GroundCount];
@@ -167,14 +170,12 @@ internal sealed class Display(Window window)
             _roughSince = Time.Real;
     }
 
-    /// <summary>A new picture, black as the ground is outside its place.</summary>
-    private RenderTarget Blank(Vector2 size)
+    /// <summary>Blackens a whole picture, as the ground is outside its place.</summary>
+    private void Clear(RenderTarget target)
     {
-        var target = new RenderTarget(_gl, size, samples: 0);
         target.Bind();
         _gl.ClearColor(0, 0, 0, 1);
         _gl.Clear(ClearBufferMask.ColorBufferBit);
-        return target;
     }
 
     /// <summary>What a shifted picture leaves bare within its place: a band across and one along the rest.</summary>
@@ -221,7 +222,7 @@ internal sealed class Display(Window window)
         var target = smoothly ? _smooth ??= new RenderTarget(_gl, _picture.Size, Samples) : _picture;
         if (count > 0)
         {
-            _ground ??= new RenderTarget(_gl, _picture.Size, samples: 0);
+            _ground ??= new RenderTarget(_gl, _picture.Size, samples: 0, depthsOf: _picture);
             (smoothly ? target : _ground).Bind();
             _painter.Paint(calls[..count], area, scale);
             (smoothly ? target : _ground).CopyTo(smoothly ? _ground.Handle : _picture.Handle, area, Vector2.Zero);

@@ -6,19 +6,36 @@ namespace Jigsaw.Desktop;
 internal sealed class RenderTarget : IDisposable
 {
     private readonly GL _gl;
-    private readonly uint[] _buffers;
+    private readonly uint _colours;
+    private readonly uint _depths;
+    private bool _ownsDepths;
 
-    public RenderTarget(GL gl, Vector2 size, uint samples)
+    /// <param name="depthsOf">
+    /// A target of the same size whose depths this one shares. Every call that tests depths comes after a clearing of
+    /// them, so no target needs them kept from one drawing to the next.
+    /// </param>
+    public RenderTarget(GL gl, Vector2 size, uint samples, RenderTarget? depthsOf = null)
     {
         (_gl, Size, Handle) = (gl, size, gl.GenFramebuffer());
         Bind();
-        _buffers =
-        [
-            Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0),
-            Attach(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment),
-        ];
+        _colours = Make(InternalFormat.Rgba8);
+        (_depths, _ownsDepths) = depthsOf is null
+            ? (Make(InternalFormat.DepthComponent24), true)
+            : (depthsOf._depths, false);
+        gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.ColorAttachment0,
+            RenderbufferTarget.Renderbuffer,
+            _colours
+        );
+        gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.DepthAttachment,
+            RenderbufferTarget.Renderbuffer,
+            _depths
+        );
 
-        uint Attach(InternalFormat format, FramebufferAttachment attachment)
+        uint Make(InternalFormat format)
         {
             uint buffer = gl.GenRenderbuffer();
             gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
@@ -28,12 +45,6 @@ internal sealed class RenderTarget : IDisposable
                 format,
                 (uint)size.X,
                 (uint)size.Y
-            );
-            gl.FramebufferRenderbuffer(
-                FramebufferTarget.Framebuffer,
-                attachment,
-                RenderbufferTarget.Renderbuffer,
-                buffer
             );
             return buffer;
         }
@@ -75,9 +86,18 @@ internal sealed class RenderTarget : IDisposable
         pixels.FlipRows();
     }
 
+    /// <summary>Leaves the depths that this target shares with another for that one to free.</summary>
+    public void LeaveDepthsTo(RenderTarget other)
+    {
+        if (_ownsDepths && other._depths == _depths)
+            (_ownsDepths, other._ownsDepths) = (false, true);
+    }
+
     public void Dispose()
     {
         _gl.DeleteFramebuffer(Handle);
-        _gl.DeleteRenderbuffers(_buffers);
+        _gl.DeleteRenderbuffer(_colours);
+        if (_ownsDepths)
+            _gl.DeleteRenderbuffer(_depths);
     }
 }
