@@ -61,4 +61,20 @@ public class TextureTests
         using (var again = texture.Read())
             Assert.Equal([255, 0, 0, 255], again.Bytes[..4].ToArray());
     }
+
+    [Theory]
+    [InlineData(4, 2, 0x40)]
+    [InlineData(2, 2, 0xFF)]
+    [InlineData(0, 0, 0xFF)]
+    public void A_channel_taken_from_a_grey_texture_leaves_the_others_as_they_were(int width, int height, int blue)
+    {
+        var grey =
+            width == 0 ? null : Texture.Paint(width, height, canvas => canvas.Clear(new SKColor(0x40, 0x40, 0x40)));
+        using var pixels = Texture.WithChannel(RedOverBlue(), 2, grey).Read();
+
+        byte[] top = pixels.Bytes[..4].ToArray(),
+            bottom = pixels.Bytes[^4..].ToArray();
+        Assert.Equal(new byte[] { 0xFF, 0, (byte)blue, 0xFF }, top);
+        Assert.Equal(new byte[] { 0, 0, (byte)blue, 0xFF }, bottom);
+    }
 }

@@ -106,6 +106,32 @@ public sealed class Texture : DeviceResource
         }
     }
 
+    /// <summary>
+    /// An opaque colour texture with one of its channels taken from a grey texture of the same size, so that one sample
+    /// reads both; where the grey one is missing or of another size, that channel is white.
+    /// </summary>
+    /// <param name="channel">0 for red to 3 for the opacity.</param>
+    public static Texture WithChannel(Texture colour, int channel, Texture? grey) =>
+        new(
+            colour.Width,
+            colour.Height,
+            () =>
+            {
+                using var pixels = colour.Read();
+                var bitmap = pixels.Bitmap.Copy(SKColorType.Rgba8888);
+                using var values = grey?.Width == colour.Width && grey.Height == colour.Height ? grey.Read() : null;
+                using var plain = values?.Bitmap.Copy(SKColorType.Gray8);
+                var bytes = bitmap.GetPixelSpan();
+                var source = plain is null ? default : plain.GetPixelSpan();
+                for (int y = 0; y < bitmap.Height; y++)
+                for (int x = 0; x < bitmap.Width; x++)
+                    bytes[y * bitmap.RowBytes + 4 * x + channel] = plain is null
+                        ? byte.MaxValue
+                        : source[y * plain.RowBytes + x];
+                return bitmap;
+            }
+        );
+
     /// <summary>Whether bytes decode as a picture to their end. Any thread may ask.</summary>
     public static bool IsWholeImage(byte[] bytes)
     {

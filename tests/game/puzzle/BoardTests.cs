@@ -22,7 +22,6 @@ public class BoardTests
                 Assert.Equal(inner, new[] { piece.TopState, game.Board.PieceAt(row + 1, col).BottomState }.Order());
             if (col < 14)
                 Assert.Equal(inner, new[] { piece.RightState, game.Board.PieceAt(row, col + 1).LeftState }.Order());
-            Assert.NotNull(piece.Look.Face.Properties.GetTexture("_Mask"));
             Assert.NotNull(piece.Look.Face.Properties.GetTexture("_Normal"));
         }
         Assert.Equal([0, 1, 2], game.Board.Pieces.Select(piece => (int)piece.CompassState).Distinct().Order());
@@ -35,10 +34,10 @@ public class BoardTests
         using var game = TestGame.Playing(EDifficultyLevel.X60);
         Renderer[] drawn = [.. game.Board.Pieces.SelectMany(piece => new[] { piece.Look.Face, piece.Look.Shadow })];
         Assert.Single(drawn.Select(renderer => renderer.Material).Distinct());
-        foreach (string texture in new[] { PropertyBlock.MainTextureName, "_Mask", "_Normal" })
+        foreach (string texture in new[] { PropertyBlock.MainTextureName, "_Normal" })
             Assert.Single(drawn.Select(renderer => renderer.Properties.GetTexture(texture)).Distinct());
 
-        using var sheet = ShapeSheets.Of(EPieceMakeSort.Mask).Read();
+        using var sheet = ShapeSheets.Of(EPieceMakeSort.Normal).Read();
         foreach (
             var piece in game
                 .Board.Pieces.DistinctBy(piece =>
@@ -64,10 +63,14 @@ public class BoardTests
                 (int)MathF.Round(cell.X * sheet.Width),
                 (int)MathF.Round((1 - cell.Max.Y) * sheet.Height)
             );
+            // The mask lies in the blue of the bevels.
             for (int y = 0; y < own.Height; y += 7)
                 Assert.Equal(
                     own.Bytes.Slice(y * own.Width, own.Width).ToArray(),
-                    sheet.Bytes.Slice((top + y) * sheet.Width + left, own.Width).ToArray()
+                    sheet
+                        .Bytes.Slice(4 * ((top + y) * sheet.Width + left), 4 * own.Width)
+                        .ToArray()
+                        .Where((_, at) => at % 4 == 2)
                 );
         }
     }

@@ -76,7 +76,6 @@ public sealed class PieceLook : Component
         foreach (var renderer in (Renderer[])[Face, Shadow])
         {
             renderer.Properties.MainTexture = picture;
-            renderer.Properties.Set("_Mask", ShapeSheets.Of(EPieceMakeSort.Mask));
             renderer.Properties.Set("_Normal", ShapeSheets.Of(EPieceMakeSort.Normal));
         }
     }

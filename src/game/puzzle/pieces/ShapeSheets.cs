@@ -11,16 +11,27 @@ public static class ShapeSheets
 
     private static readonly ProcessWide<Dictionary<EPieceMakeSort, Texture>> Made = new(() => []);
 
+    /// <summary>The kinds that boards draw.</summary>
+    private static readonly EPieceMakeSort[] Drawn = [EPieceMakeSort.Normal, EPieceMakeSort.Outline];
+
     /// <summary>
     /// The sheet of a kind of texture, composed in the background from its first use and kept by the device from then
     /// on, since every board draws it; a shape whose file cannot be read is white there, as if unset.
     /// </summary>
+    /// <remarks>
+    /// The bevels carry the masks in their blue channel, which their tilts leave unused, so that a piece reads both with
+    /// one sample.
+    /// </remarks>
     public static Texture Of(EPieceMakeSort kind)
     {
         if (Made.Value.TryGetValue(kind, out var sheet))
             return sheet;
 
         var tiles = Shapes.Select(shape => Read(shape, kind)).ToArray();
+        if (kind == EPieceMakeSort.Normal)
+            foreach (var (index, shape) in Shapes.Index())
+                if (tiles[index] is { } bevel)
+                    tiles[index] = WithMask(bevel, Read(shape, EPieceMakeSort.Mask));
         var size = tiles.FirstOrDefault(tile => tile is not null) ?? Texture.White;
         sheet = Made.Value[kind] = Texture.Tiled(tiles, Side, size.Width, size.Height);
         sheet.IsKept = true;
@@ -31,9 +42,12 @@ public static class ShapeSheets
     /// <summary>Has every sheet composed before the first board needs them, which would take it longer than a frame.</summary>
     public static void Prepare()
     {
-        foreach (var kind in Enum.GetValues<EPieceMakeSort>())
+        foreach (var kind in Drawn)
             Of(kind);
     }
+
+    /// <summary>A bevel with the mask of its shape in its blue channel.</summary>
+    public static Texture WithMask(Texture bevel, Texture? mask) => Texture.WithChannel(bevel, 2, mask);
 
     /// <summary>Where the shape with these sides lies on every sheet, in its texture coordinates.</summary>
     public static Rect Cell(ESideState top, ESideState bottom, ESideState right, ESideState left)

@@ -59,8 +59,8 @@ internal static class OpeningView
         var box = new SceneObject(nameof(InGameOpening.RootOfPuzzleBox), stage.Transform);
 
         var cardboard = PieceView.Cardboard.Copy();
-        cardboard.Set("_Mask", Resources.Load<Texture>("Texture/MABAB"));
-        cardboard.Set("_Normal", Resources.Load<Texture>("Texture/NABAB"));
+        if (Resources.Load<Texture>("Texture/NABAB") is { } bevel)
+            cardboard.Set("_Normal", ShapeSheets.WithMask(bevel, Resources.Load<Texture>("Texture/MABAB")));
         cardboard.Set("_Tiles", 1);
         new SceneObject("Heap", box.Transform).Add(new Renderer { Mesh = Heap(), Material = cardboard });
 

@@ -51,8 +51,9 @@ internal static class PieceView
     };
 
     /// <summary>
-    /// The picture cut out by "_Mask", with the bevel of "_Normal" lit from the top left of the screen; or, where the
-    /// vertices are see-through, the shadow of that cut in their colour, blurred by "_Lift".
+    /// The picture cut out by the mask in the blue of "_Normal", with the bevel of its red and green lit from the top
+    /// left of the screen; or, where the vertices are see-through, the shadow of that cut in their colour, blurred by
+    /// "_Lift".
     /// </summary>
     /// <remarks>
     /// A piece and its shadow share the shader and the textures, so that nothing changes between drawing one and the
@@ -65,11 +66,11 @@ internal static class PieceView
                 new Shader(
                     "Piece",
                     """
-                    uniform sampler2D _Mask;
                     uniform sampler2D _Normal;
                     uniform float _Glint, _Lift, _Tiles;
                     vec4 surface() {
-                        float mask = texture(_Mask, vUv2).r;
+                        vec3 bevel = texture(_Normal, vUv2).rgb;
+                        float mask = bevel.b;
                         if (vColour.a < .5) {
                             float blur = mix(.3, .5, _Lift);
                             return vec4(vColour.rgb, 1.) * mix(.8, .55, _Lift) * smoothstep(.5 - blur, .5 + blur, mask);
@@ -82,7 +83,7 @@ internal static class PieceView
                         float cut = clamp(1. - inside / (.6 * pixel + .004), 0., 1.) * max(.6 - 9. * pixel, .3);
 
                         vec2 right = normalize(vRight.xy);
-                        vec2 tilt = texture(_Normal, vUv2).xy * 2. - 1.;
+                        vec2 tilt = bevel.xy * 2. - 1.;
                         float lit = dot(tilt.x * right + tilt.y * vec2(-right.y, right.x), vec2(-.6, .8));
 
                         vec3 paint = texture(_MainTex, vUv).rgb * _Color.rgb * vColour.rgb;
