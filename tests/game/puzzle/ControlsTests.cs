@@ -18,7 +18,9 @@ public class ControlsTests
     {
         using var game = TestGame.Playing(EDifficultyLevel.X15);
         var guide = game.Find("Background").Get<Renderer>()!;
+        var felt = game.Find(TableView.FeltName).Get<Renderer>()!;
         var outline = game.Board.SlotOf(game.Tray.Pieces[^1]).Outline;
+        Assert.False(felt.Enabled);
 
         foreach (
             var (shown, progress) in new[]
@@ -31,6 +33,8 @@ public class ControlsTests
         {
             game.UseTool(nameof(InGamePanelPopup.ChangeBGLevelButton));
             Assert.Equal(shown, (guide.Enabled, outline.Enabled));
+            // The guide hides the felt under it whole.
+            Assert.Equal(!guide.Enabled, felt.Enabled);
             Assert.Contains(progress, game.Texts);
             game.Click(nameof(InGameUI.InGamePanelButton));
             game.Place(game.FirstInTray);

@@ -92,6 +92,7 @@ public sealed partial class PieceManager
     public IEnumerator<Wait> BuildBackgroundBoard()
     {
         _backgroundBoard = MakePicture(_backgroundBoardName, new Material(GrayScaleShader, Blend.Backdrop));
+        ShowGuide(true);
         PreCompleteImage = MakePicture(nameof(PreCompleteImage), new Material(PreCompleteImageShader, Blend.Alpha));
         PreCompleteImage.IsActive = false;
         yield return RunStep(BuildPieceBackground(), "slots");
@@ -191,6 +192,13 @@ public sealed partial class PieceManager
             piece.Extent,
             ShapeSheets.Cell(top, bottom, right, left)
         );
+    }
+
+    /// <summary>Shows or hides the guide, and the felt where it does not show, since shading a pixel twice costs.</summary>
+    private void ShowGuide(bool isShown)
+    {
+        _backgroundBoard.Get<Renderer>()!.Enabled = isShown;
+        TableBackground.Transform.Find(TableView.FeltName)?.SceneObject.Get<Renderer>()?.Enabled = !isShown;
     }
 
     private SceneObject MakePicture(string name, Material material)

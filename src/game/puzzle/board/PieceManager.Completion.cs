@@ -83,6 +83,7 @@ public sealed partial class PieceManager
             _ =>
             {
                 _puzzleBoard.Destroy();
+                ShowGuide(false);
                 _backgroundBoard.Destroy();
                 indicator?.Hide();
                 InGameEnding.MakeEnableTouch();

@@ -44,7 +44,7 @@ public sealed partial class PieceManager
             return;
 
         _backgroundLevel = newMode;
-        _backgroundBoard.Get<Renderer>()!.Enabled = newMode != EBGLevel.NoneImage;
+        ShowGuide(newMode != EBGLevel.NoneImage);
         ShowSlotOutlines();
     }
 

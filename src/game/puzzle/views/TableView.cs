@@ -11,6 +11,9 @@ internal static class TableView
     private const float WoodTile = 5.5f;
     private const float FeltTile = 2.7f;
 
+    /// <summary>The felt under the picture, as large as the guide, which hides it whole while it shows.</summary>
+    public const string FeltName = "Felt";
+
     private static readonly Vector2 Picture = new(GameInitArgument._colRatio, GameInitArgument._rowRatio);
 
     /// <summary>The rim of the mat: round corners, a line of stitches, and its shadow on the wood.</summary>
@@ -65,7 +68,7 @@ internal static class TableView
         );
         Lay(
             table,
-            "Felt",
+            FeltName,
             Sheet(new Mesh(), Rect.Between(-Picture / 2, Picture / 2), FeltTile),
             new(Shader.Unlit, Blend.Backdrop) { MainTexture = Surfaces.Felt }
         );
