@@ -60,6 +60,9 @@ internal sealed unsafe class MergedRuns(GL gl)
 
     private Run Merge(ReadOnlySpan<DrawCall> calls, List<int> indices)
     {
+        if (_runs.Count == MostKept)
+            Free(_runs.Count - 1);
+
         int vertexCount = 0,
             indexCount = 0;
         foreach (int index in indices)
@@ -83,36 +86,20 @@ internal sealed unsafe class MergedRuns(GL gl)
                 _vertices[vertex++] = new MergedVertex(one, calls[index].Model);
         }
 
-        // The oldest run gives up its buffers, so that the device's memory is not made and freed from frame to frame.
-        var run = _runs.Count == MostKept ? _runs[^1] : Make();
-        _runs.Remove(run);
-        (run.Members, run.IndexCount) = ([.. _members], indexCount);
-        gl.BindVertexArray(run.Handle);
-        Fill(BufferTargetARB.ArrayBuffer, run.Vertices, _vertices.AsSpan(0, vertexCount), ref run.VertexRoom);
-        Fill(BufferTargetARB.ElementArrayBuffer, run.Indices, _indices.AsSpan(0, indexCount), ref run.IndexRoom);
-        return run;
-    }
-
-    /// <summary>Copies into a buffer, first making it larger, by powers of two, where it must be.</summary>
-    private void Fill<T>(BufferTargetARB target, uint buffer, ReadOnlySpan<T> values, ref int room)
-        where T : unmanaged
-    {
-        gl.BindBuffer(target, buffer);
-        if (room < values.Length)
-        {
-            room = (int)BitOperations.RoundUpToPowerOf2((uint)values.Length);
-            gl.BufferData(target, (nuint)(room * sizeof(T)), null, BufferUsageARB.DynamicDraw);
-        }
-
-        gl.BufferSubData(target, 0, values);
-    }
-
-    private Run Make()
-    {
-        var run = new Run(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        var run = new Run([.. _members], gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), indexCount);
         gl.BindVertexArray(run.Handle);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, run.Vertices);
+        gl.BufferData<MergedVertex>(
+            BufferTargetARB.ArrayBuffer,
+            _vertices.AsSpan(0, vertexCount),
+            BufferUsageARB.StreamDraw
+        );
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, run.Indices);
+        gl.BufferData<int>(
+            BufferTargetARB.ElementArrayBuffer,
+            _indices.AsSpan(0, indexCount),
+            BufferUsageARB.StreamDraw
+        );
         Uploads.Describe(gl, (uint)sizeof(MergedVertex));
         for (uint column = 0; column < 4; column++)
         {
@@ -143,17 +130,8 @@ internal sealed unsafe class MergedRuns(GL gl)
 
     private readonly record struct Member(long Mesh, Matrix4x4 Model);
 
-    private sealed class Run(uint handle, uint vertices, uint indices)
+    private sealed record Run(Member[] Members, uint Handle, uint Vertices, uint Indices, int IndexCount)
     {
-        public uint Handle => handle;
-        public uint Vertices => vertices;
-        public uint Indices => indices;
-        public Member[] Members { get; set; } = [];
-        public int IndexCount { get; set; }
-
-        /// <summary>What the buffers can hold, in vertices and indices.</summary>
-        public int VertexRoom;
-        public int IndexRoom;
         public double LastDrawn { get; set; }
 
         public bool Holds(List<Member> members) =>
