@@ -13,6 +13,10 @@ namespace Jigsaw.Desktop;
 /// pixels, that picture is shifted, only what has come into view or changed is drawn into it, and the rest of the
 /// list is laid over a copy of it.
 /// </para>
+/// <para>
+/// A picture that is drawn whole, with nothing that needs depths or smoothing, goes straight to the window, as keeping
+/// it would cost a copy of every pixel. The kept picture is then behind, and the next change is drawn into it whole.
+/// </para>
 /// </remarks>
 internal sealed class Display(Window window)
 {
@@ -43,6 +47,10 @@ internal sealed class Display(Window window)
     private Rect _rough;
     private double _roughSince;
 
+    /// <summary>Whether the window holds a newer picture than <see cref="_picture"/>, drawn straight into it.</summary>
+    private bool _isBehind;
+    private bool _wentStraight;
+
     /// <summary>Shows what has changed; false when it has done nothing.</summary>
     /// <param name="mayWorkAhead">Whether a picture that is ready may be copied now, before it is first drawn.</param>
     public bool Present(bool wasUncovered, bool mayWorkAhead)
@@ -57,6 +65,11 @@ internal sealed class Display(Window window)
             DropGround();
 
         bool isAtRest = !_rough.IsEmpty && Time.Real - _roughSince > SecondsOfRest;
+        bool mayGoStraight = damage == Whole && place.Size == window.PixelSize && !UsesDepths(_list.Calls);
+        if (_isBehind && !mayGoStraight && (!damage.IsEmpty || wasUncovered || isAtRest))
+            damage = Whole;
+
+        _wentStraight = false;
         if (isAtRest && IsAffordable(damage))
         {
             var area = damage.Union(_rough);
@@ -65,6 +78,8 @@ internal sealed class Display(Window window)
         }
         else if (PanInPixels() is var (by, off, changed, clip))
             Pan(by, off, changed, clip);
+        else if (mayGoStraight)
+            DrawStraight();
         else if (!damage.IsEmpty)
             DrawChange(damage, aboveGround: false);
         else if (!wasUncovered)
@@ -204,6 +219,23 @@ internal sealed class Display(Window window)
             (_rough, _roughSince) = (_rough.Union(area), Time.Real);
     }
 
+    private static bool UsesDepths(ReadOnlySpan<DrawCall> calls)
+    {
+        foreach (ref readonly var call in calls)
+            if (call.UsesDepth)
+                return true;
+        return false;
+    }
+
+    /// <summary>Draws the whole picture into the window, leaving the kept one behind.</summary>
+    private void DrawStraight()
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        _gl.Viewport(0, 0, (uint)_picture!.Size.X, (uint)_picture.Size.Y);
+        _painter.Paint(_list.Calls, Whole, _picture.Size / Screen.Size);
+        (_isBehind, _wentStraight, _hasGround, _drift) = (true, true, false, Vector2.Zero);
+    }
+
     private bool HasSolids(ReadOnlySpan<DrawCall> calls, Rect area)
     {
         var onScreen = area.Scaled(Screen.Size / _picture!.Size);
@@ -234,7 +266,7 @@ internal sealed class Display(Window window)
             target.CopyTo(_picture.Handle, area, Vector2.Zero);
         _hasGround = count > 0;
         if (area == Whole)
-            _drift = Vector2.Zero;
+            (_drift, _isBehind) = (Vector2.Zero, false);
     }
 
     private void Photograph(DrawList scene, Pixels film)
@@ -253,7 +285,8 @@ internal sealed class Display(Window window)
             _gl.Clear(ClearBufferMask.ColorBufferBit);
         }
 
-        _picture!.CopyTo(0, Rect.Unit.Scaled(place.Size), place.Min);
+        if (!_wentStraight)
+            _picture!.CopyTo(0, Rect.Unit.Scaled(place.Size), place.Min);
         window.Swap(App.Current.VerticalSync);
     }
 }
