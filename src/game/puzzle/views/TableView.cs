@@ -6,7 +6,11 @@ namespace Jigsaw.Puzzle;
 internal static class TableView
 {
     private const float MatMargin = 0.2f;
+    private const float CornerRadius = 0.14f;
     private const float ShadowWidth = 0.14f;
+
+    /// <summary>How far inside the mat's edge the wood stops, well past the mat's smoothed edge at any zoom.</summary>
+    private const float WoodUnderMat = 0.05f;
     private const float TableSize = 80;
     private const float WoodTile = 5.5f;
     private const float FeltTile = 2.7f;
@@ -63,7 +67,7 @@ internal static class TableView
         Lay(
             table,
             "Wood",
-            Ring(Picture / 2, new Vector2(TableSize / 2), WoodTile),
+            AroundMat(mat, new Vector2(TableSize / 2), WoodTile),
             new(Shader.Unlit, Blend.Backdrop) { MainTexture = Surfaces.Walnut }
         );
         Lay(
@@ -73,7 +77,7 @@ internal static class TableView
             new(Shader.Unlit, Blend.Backdrop) { MainTexture = Surfaces.Felt }
         );
         var rim = new Material(RimShader, Blend.Alpha) { MainTexture = Surfaces.Felt, Order = -2 };
-        rim.Set("_Mat", new Vector4(mat, 0.14f, ShadowWidth));
+        rim.Set("_Mat", new Vector4(mat, CornerRadius, ShadowWidth));
         rim.Set("_Thread", Theme.Brass.WithAlpha(0.55f));
         Lay(table, "Rim", Ring(Picture / 2, mat + new Vector2(ShadowWidth), FeltTile), rim);
         return table;
@@ -98,6 +102,19 @@ internal static class TableView
             Sheet(mesh, Rect.Between(side * new Vector2(-outer.X, inner.Y), side * outer), tile);
             Sheet(mesh, Rect.Between(side * new Vector2(outer.X, -inner.Y), side * inner), tile);
         }
+        return mesh;
+    }
+
+    /// <summary>
+    /// The table from its edge to where the mat covers it whole: the mat's rectangle less a margin, with the round
+    /// corners left in.
+    /// </summary>
+    private static Mesh AroundMat(Vector2 mat, Vector2 outer, float tile)
+    {
+        var covered = mat - new Vector2(WoodUnderMat);
+        var mesh = Ring(covered, outer, tile);
+        foreach (var corner in new Vector2[] { new(1, 1), new(-1, 1), new(-1, -1), new(1, -1) })
+            Sheet(mesh, Rect.Between(corner * (mat - new Vector2(CornerRadius)), corner * covered), tile);
         return mesh;
     }
 
