@@ -17,7 +17,7 @@ public class ControlsTests
     public void The_panel_shows_the_progress_and_keeps_its_state_while_hidden()
     {
         using var game = TestGame.Playing(EDifficultyLevel.X15);
-        var guide = game.Find("Background").Get<Renderer>()!;
+        var guide = Assert.Single(game.Board.Guide.Blocks);
         var felt = game.Find(TableView.FeltName).Get<Renderer>()!;
         var outline = game.Board.SlotOf(game.Tray.Pieces[^1]).Outline;
         Assert.False(felt.Enabled);

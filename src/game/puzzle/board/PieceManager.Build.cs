@@ -21,6 +21,10 @@ public sealed partial class PieceManager
 
     private SceneObject _puzzleBoard = null!;
     private SceneObject _backgroundBoard = null!;
+    private GuideCells _guide = null!;
+
+    /// <summary>The faint picture under the slots.</summary>
+    internal GuideCells Guide => _guide;
     private bool _initByLoadFlag;
 
     /// <summary>A hidden copy of the picture, for the preview.</summary>
@@ -91,7 +95,9 @@ public sealed partial class PieceManager
 
     public IEnumerator<Wait> BuildBackgroundBoard()
     {
-        _backgroundBoard = MakePicture(_backgroundBoardName, new Material(GrayScaleShader, Blend.Backdrop));
+        _backgroundBoard = Place(new SceneObject(_backgroundBoardName));
+        var guide = new Material(GrayScaleShader, Blend.Backdrop);
+        _guide = new GuideCells(_backgroundBoard, guide, _puzzleTexuture, _rows, _cols);
         ShowGuide(true);
         PreCompleteImage = MakePicture(nameof(PreCompleteImage), new Material(PreCompleteImageShader, Blend.Alpha));
         PreCompleteImage.IsActive = false;
@@ -117,6 +123,7 @@ public sealed partial class PieceManager
         MakePieceScrolArrange();
         PieceSideScrollViewRoot.IsActive = false;
         TimerScript.StartTimer(_inGameSaveData.PlayTime);
+        CoverGuide();
         ReceiveInitEndEvent();
         yield return Wait.Frame;
     }
@@ -197,18 +204,28 @@ public sealed partial class PieceManager
     /// <summary>Shows or hides the guide, and the felt where it does not show, since shading a pixel twice costs.</summary>
     private void ShowGuide(bool isShown)
     {
-        _backgroundBoard.Get<Renderer>()!.Enabled = isShown;
+        _guide.IsShown = isShown;
         TableBackground.Transform.Find(TableView.FeltName)?.SceneObject.Get<Renderer>()?.Enabled = !isShown;
     }
 
     private SceneObject MakePicture(string name, Material material)
     {
-        var picture = new SceneObject(name);
-        picture.Transform.LocalScale = new Vector3(GridSize, 1);
-        picture.Transform.LocalPosition = new Vector3(0, 0, PictureDepth);
+        var picture = Place(new SceneObject(name));
         picture.Add(new Renderer { Mesh = Mesh.Quad, Material = material }).Properties.MainTexture = _puzzleTexuture;
         return picture;
     }
+
+    /// <summary>Lays an object's unit square over the picture.</summary>
+    private SceneObject Place(SceneObject picture)
+    {
+        picture.Transform.LocalScale = new Vector3(GridSize, 1);
+        picture.Transform.LocalPosition = new Vector3(0, 0, PictureDepth);
+        return picture;
+    }
+
+    /// <summary>Leaves out of the guide what the pieces at rest in their slots now cover.</summary>
+    private void CoverGuide() =>
+        _guide.Cover((row, col) => _pieceArray[row, col] is { JointToBackgroundFlag: true, Look.Enabled: false });
 
     private BackgroundPiece MakeSlot(Piece piece)
     {

@@ -123,11 +123,21 @@ public sealed partial class PieceManager
         if (!CheckPieceIsJoinableOnBackground(dropped))
             return false;
 
+        Piece[] moved = [.. dropped.Group];
         Snap(dropped, () => dropped.AddPieceToBackground(SlotOf(dropped.Root)));
+        StartRoutine(CoverGuideAtRest(moved));
         ShowSlotOutlines();
         InGameUI.SendPiecCountToInGamePanel(GetPieceCount());
         dropped.PlayJointEffect(DistinguishJointResult() ? ProcessInGameEnd : null);
         return true;
+    }
+
+    /// <summary>Once pieces have glided into their slots and stopped glinting, leaves out the guide that they cover.</summary>
+    private IEnumerator<Wait> CoverGuideAtRest(Piece[] moved)
+    {
+        while (Array.Exists(moved, static piece => piece.Look.Enabled))
+            yield return Wait.Frame;
+        CoverGuide();
     }
 
     private bool TryJoinNeighbour(Piece dropped)
