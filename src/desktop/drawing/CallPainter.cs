@@ -10,6 +10,8 @@ internal sealed unsafe class CallPainter(GL gl)
     private readonly Dictionary<(Shader Shader, int Lights), ShaderProgram> _programs = [];
     private readonly Uploads _uploads = new(gl);
     private readonly HashSet<Texture> _missing = [];
+    private readonly MergedRuns _runs = new(gl);
+    private readonly List<int> _run = [];
     private (Blend Blend, bool UsesDepth)? _mode;
     private Rect _scissor;
     private ShaderProgram? _program;
@@ -30,17 +32,30 @@ internal sealed unsafe class CallPainter(GL gl)
         Scissor(area);
         if (!isOver)
             Clear(new DrawCall { Tint = Vector4.UnitW });
-        foreach (ref readonly var call in calls)
+        for (int i = 0; i < calls.Length; i++)
         {
+            ref readonly var call = ref calls[i];
             if (call.Mesh is not null && call.Area.Intersection(onScreen).IsEmpty)
                 continue;
 
             var clip = call.Clip.Scaled(scale);
             Scissor(Rect.Between(Vector2.Round(clip.Min), Vector2.Round(clip.Max)).Intersection(area));
             if (call.Mesh is null)
+            {
                 Clear(call);
+                continue;
+            }
+
+            int end = GatherRun(calls, i, onScreen);
+            if (_run.Count < MergedRuns.Fewest)
+                foreach (int member in _run)
+                    Draw(calls[member], calls[member].Mesh!);
             else
-                Draw(call, call.Mesh);
+            {
+                Prepare(call);
+                _runs.Draw(calls, _run);
+            }
+            i = end - 1;
         }
 
         gl.Disable(EnableCap.ScissorTest);
@@ -85,6 +100,53 @@ internal sealed unsafe class CallPainter(GL gl)
         _missing.Clear();
     }
 
+    /// <summary>
+    /// Collects the calls from the given one on that can be drawn as one with it, and gives the index after them. Calls
+    /// that draw nothing here do not end a run.
+    /// </summary>
+    private int GatherRun(ReadOnlySpan<DrawCall> calls, int first, Rect onScreen)
+    {
+        _run.Clear();
+        _run.Add(first);
+        ref readonly var head = ref calls[first];
+        if (head.Mesh!.Vertices.Length > MergedRuns.MostVertices)
+            return first + 1;
+
+        var program = ProgramFor(head);
+        int end = first + 1;
+        for (; end < calls.Length; end++)
+        {
+            ref readonly var call = ref calls[end];
+            if (call.Mesh is not null && call.Area.Intersection(onScreen).IsEmpty)
+                continue;
+            if (!CanJoin(head, call, program))
+                break;
+            _run.Add(end);
+        }
+
+        return end;
+    }
+
+    private static bool CanJoin(in DrawCall head, in DrawCall call, ShaderProgram program)
+    {
+        if (
+            call.Mesh is not { } mesh
+            || mesh.Vertices.Length > MergedRuns.MostVertices
+            || call.Material.Shader != head.Material.Shader
+            || call.View != head.View
+            || call.Material.Blend != head.Material.Blend
+            || call.UsesDepth != head.UsesDepth
+            || call.Clip != head.Clip
+            || !program.HasSameValues(head, call)
+        )
+            return false;
+
+        foreach (string sampler in program.Samplers)
+            if (TextureOf(call, sampler) != TextureOf(head, sampler))
+                return false;
+        return true;
+    }
+
     private ShaderProgram ProgramFor(in DrawCall call)
     {
         var shader = call.Material.Shader;
@@ -111,6 +173,21 @@ internal sealed unsafe class CallPainter(GL gl)
 
     private void Draw(in DrawCall call, Mesh mesh)
     {
+        Prepare(call);
+        var model = call.Model;
+        for (uint column = 0; column < 4; column++)
+        {
+            var values = ((Vector4*)&model)[column];
+            gl.VertexAttrib4(MergedRuns.ModelLocation + column, values.X, values.Y, values.Z, values.W);
+        }
+
+        _uploads.Bind(mesh);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
+    }
+
+    /// <summary>Sets all that a call draws with but its mesh and placement.</summary>
+    private void Prepare(in DrawCall call)
+    {
         var program = ProgramFor(call);
         if (program != _program || call.View != _view)
             program.Use(call.View);
@@ -120,8 +197,6 @@ internal sealed unsafe class CallPainter(GL gl)
         program.SetValues(call);
         for (int unit = 0; unit < program.Samplers.Length; unit++)
             _uploads.Bind(TextureOf(call, program.Samplers[unit]), unit);
-        _uploads.Bind(mesh);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
     }
 
     private void SetMode(in DrawCall call)

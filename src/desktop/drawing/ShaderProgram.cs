@@ -14,14 +14,15 @@ internal sealed unsafe class ShaderProgram
         layout(location = 2) in vec2 uv;
         layout(location = 3) in vec2 uv2;
         layout(location = 4) in vec4 colour;
-        uniform mat4 uModel, uViewProjection;
+        layout(location = 5) in mat4 model;
+        uniform mat4 uViewProjection;
         uniform vec4 _Tiling;
         out vec2 vUv, vUv2;
         out vec3 vWorld, vNormal, vRight;
         out vec4 vColour;
         void main() {
-            vec4 world = uModel * vec4(position, 1);
-            vec3 x = uModel[0].xyz, y = uModel[1].xyz, z = uModel[2].xyz;
+            vec4 world = model * vec4(position, 1);
+            vec3 x = model[0].xyz, y = model[1].xyz, z = model[2].xyz;
             vNormal = normalize(mat3(cross(y, z), cross(z, x), cross(x, y)) * normal);
             vRight = normalize(x);
             vWorld = world.xyz;
@@ -75,8 +76,7 @@ internal sealed unsafe class ShaderProgram
     private readonly GL _gl;
     private readonly uint _handle;
     private readonly Property[] _properties;
-    private readonly int _model,
-        _viewProjection,
+    private readonly int _viewProjection,
         _tint,
         _eye,
         _sky,
@@ -101,7 +101,7 @@ internal sealed unsafe class ShaderProgram
                 $"The shader {shader.Name} does not link: {gl.GetProgramInfoLog(_handle)}"
             );
 
-        (_model, _viewProjection, _tint) = (Locate("uModel"), Locate("uViewProjection"), Locate("uTint"));
+        (_viewProjection, _tint) = (Locate("uViewProjection"), Locate("uTint"));
         (_eye, _sky, _ground, _lights) = (Locate("uEye"), Locate("uSky"), Locate("uGround"), Locate("uLights"));
         _lightsInUse = Locate("uLightCount");
 
@@ -140,18 +140,15 @@ internal sealed unsafe class ShaderProgram
             _gl.Uniform4(_lights, MemoryMarshal.Cast<LightValues, float>(CollectionsMarshal.AsSpan(view.Lights)));
     }
 
+    /// <summary>Sets the values of a call but its placement, which goes with its vertices.</summary>
     public void SetValues(in DrawCall call)
     {
-        SetMatrix(_model, call.Model);
         if (call.Tint != _lastTint)
             _gl.Uniform4(_tint, _lastTint = call.Tint);
 
         foreach (var property in _properties)
         {
-            var value =
-                call.Properties?.GetVector(property.Name)
-                ?? call.Material.GetVector(property.Name)
-                ?? property.Fallback;
+            var value = ValueOf(call, property);
             if (value == property.Value)
                 continue;
 
@@ -162,6 +159,23 @@ internal sealed unsafe class ShaderProgram
                 _gl.Uniform4(property.Location, value);
         }
     }
+
+    /// <summary>Whether two calls give the program the same values, placements aside.</summary>
+    public bool HasSameValues(in DrawCall one, in DrawCall other)
+    {
+        if (one.Tint != other.Tint)
+            return false;
+        if (one.Material == other.Material && one.Properties == other.Properties)
+            return true;
+
+        foreach (var property in _properties)
+            if (ValueOf(one, property) != ValueOf(other, property))
+                return false;
+        return true;
+    }
+
+    private static Vector4 ValueOf(in DrawCall call, Property property) =>
+        call.Properties?.GetVector(property.Name) ?? call.Material.GetVector(property.Name) ?? property.Fallback;
 
     private int Locate(string name) => _gl.GetUniformLocation(_handle, name);
 

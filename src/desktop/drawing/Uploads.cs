@@ -126,6 +126,14 @@ internal sealed unsafe class Uploads(GL gl)
         gl.BindVertexArray(copy.Handle);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.Buffers[0]);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, copy.Buffers[1]);
+        Describe(gl, (uint)sizeof(Vertex));
+        return copy;
+    }
+
+    /// <summary>Tells the bound vertex array where the members of a <see cref="Vertex"/> lie in the bound buffer.</summary>
+    /// <param name="stride">The bytes from one vertex to the next, which may carry more after the vertex.</param>
+    public static void Describe(GL gl, uint stride)
+    {
         for (int member = 0, offset = 0; member < VertexLayout.Length; offset += VertexLayout[member++])
         {
             gl.EnableVertexAttribArray((uint)member);
@@ -134,12 +142,10 @@ internal sealed unsafe class Uploads(GL gl)
                 VertexLayout[member],
                 VertexAttribPointerType.Float,
                 false,
-                (uint)sizeof(Vertex),
+                stride,
                 (void*)(offset * sizeof(float))
             );
         }
-
-        return copy;
     }
 
     private Copy Upload(Texture texture, List<Pixels> levels)
