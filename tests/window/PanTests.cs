@@ -38,6 +38,9 @@ public sealed class PanTests : IDisposable
         game.Click(game.Settled(sight => sight.With("PuzzleBox").SingleOrDefault()));
         game.Settled(sight => sight.Find("SystemMenuButton"));
         game.Drag([.. Through((500, 300), (590, 350), (540, 250), (420, 330), (470, 300))]);
+        // Hovering a button then changes only a part of the picture, which must start from the panned one.
+        _display.Send("mousemove 1150 30");
+        Still();
         _display.Send("mousemove 5 400");
         var panned = Still();
 

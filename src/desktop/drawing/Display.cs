@@ -14,8 +14,9 @@ namespace Jigsaw.Desktop;
 /// list is laid over a copy of it.
 /// </para>
 /// <para>
-/// A picture that is drawn whole, with nothing that needs depths or smoothing, goes straight to the window, as keeping
-/// it would cost a copy of every pixel. The kept picture is then behind, and the next change is drawn into it whole.
+/// A picture that is drawn whole or laid over the ground, with nothing that needs depths, goes straight to the window,
+/// as keeping it would cost a copy of every pixel. The kept picture is then behind, and the next change of a part is
+/// drawn into it whole.
 /// </para>
 /// </remarks>
 internal sealed class Display(Window window)
@@ -49,6 +50,7 @@ internal sealed class Display(Window window)
 
     /// <summary>Whether the window holds a newer picture than <see cref="_picture"/>, drawn straight into it.</summary>
     private bool _isBehind;
+    private bool _canGoStraight;
     private bool _wentStraight;
 
     /// <summary>Shows what has changed; false when it has done nothing.</summary>
@@ -65,7 +67,8 @@ internal sealed class Display(Window window)
             DropGround();
 
         bool isAtRest = !_rough.IsEmpty && Time.Real - _roughSince > SecondsOfRest;
-        bool mayGoStraight = damage == Whole && place.Size == window.PixelSize && !UsesDepths(_list.Calls);
+        _canGoStraight = place.Size == window.PixelSize && !UsesDepths(_list.Calls);
+        bool mayGoStraight = damage == Whole && _canGoStraight;
         if (_isBehind && !mayGoStraight && (!damage.IsEmpty || wasUncovered || isAtRest))
             damage = Whole;
 
@@ -176,9 +179,14 @@ internal sealed class Display(Window window)
                     (_rough, hasRough) = (_rough.Union(area), true);
             }
 
-        _ground.CopyTo(_picture.Handle, Whole, Vector2.Zero);
-        _picture.Bind();
+        // A pan starts from the ground, so only a change of part of the picture would need it kept.
+        _ground.CopyTo(_canGoStraight ? 0 : _picture.Handle, Whole, Vector2.Zero);
+        if (_canGoStraight)
+            BindWindow();
+        else
+            _picture.Bind();
         _painter.Paint(calls[_list.GroundCount..], Whole, scale, isOver: true);
+        (_isBehind, _wentStraight) = (_canGoStraight, _canGoStraight);
         if (HasSolids(calls[_list.GroundCount..], Whole))
             (_rough, hasRough) = (Whole, true);
         if (hasRough)
@@ -230,10 +238,15 @@ internal sealed class Display(Window window)
     /// <summary>Draws the whole picture into the window, leaving the kept one behind.</summary>
     private void DrawStraight()
     {
+        BindWindow();
+        _painter.Paint(_list.Calls, Whole, _picture!.Size / Screen.Size);
+        (_isBehind, _wentStraight, _hasGround, _drift) = (true, true, false, Vector2.Zero);
+    }
+
+    private void BindWindow()
+    {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         _gl.Viewport(0, 0, (uint)_picture!.Size.X, (uint)_picture.Size.Y);
-        _painter.Paint(_list.Calls, Whole, _picture.Size / Screen.Size);
-        (_isBehind, _wentStraight, _hasGround, _drift) = (true, true, false, Vector2.Zero);
     }
 
     private bool HasSolids(ReadOnlySpan<DrawCall> calls, Rect area)
