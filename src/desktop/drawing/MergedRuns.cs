@@ -9,7 +9,8 @@ namespace Jigsaw.Desktop;
 /// </summary>
 /// <remarks>
 /// Every run is written into the same two buffers, which only ever grow, so that drawing makes and frees no memory on
-/// the device. A run overwrites the one before, which a software renderer has already read when its draw was issued.
+/// the device. A run may overwrite the one before, as each draw keeps the vertices that it was issued with; a software
+/// renderer has read them by then, so this costs it no wait.
 /// </remarks>
 internal sealed unsafe class MergedRuns(GL gl)
 {
