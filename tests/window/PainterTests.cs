@@ -30,6 +30,7 @@ public sealed class PainterTests : IDisposable
     private readonly RenderTarget _target;
     private readonly CallPainter _painter;
     private readonly View _view = new();
+    private Rect _cover;
     private readonly Material _material = new(Tinted, Blend.Alpha);
     private readonly Texture _checks = Texture.Paint(
         8,
@@ -79,6 +80,65 @@ public sealed class PainterTests : IDisposable
         foreach (ref var vertex in calls[50].Mesh!.Edit())
             vertex.Colour = new Colour(0.3f, 1, 0.5f);
         Assert.Equal(OneByOne(calls), Together(calls));
+    }
+
+    /// <summary>
+    /// Calls kept as a picture and laid over a ground look as laid over it one by one, also where the ground is left
+    /// out under what they cover whole; and a change to one of them shows at once.
+    /// </summary>
+    [Fact]
+    public void Calls_kept_over_the_ground_look_as_laid_one_by_one()
+    {
+        var ground = Enumerable.Range(0, 36).Select(Tile).ToArray();
+        var over = Enumerable
+            .Range(36, 20)
+            .Select(index => Tile(index) with { Tint = new Vector4(0.55f), Fingerprint = index })
+            .ToArray();
+        over[0] = Tile(1) with
+        {
+            Model = Matrix4x4.CreateScale(260, 150, 1) * Matrix4x4.CreateTranslation(330, 170, 0),
+        };
+        over[4] = new DrawCall
+        {
+            Clip = new Rect(40, 250, 90, 60),
+            Tint = new Vector4(0.1f, 0.2f, 0.3f, 1),
+            Fingerprint = 4,
+        };
+        over[9].Clip = new Rect(300, 0, 140, 300);
+        var overlay = new Overlay(_window.Gl);
+
+        // Seen once, the calls are laid one by one; seen again, they are kept; then laid from what was kept.
+        for (int time = 0; time < 3; time++)
+            AssertAlike(OneByOne([.. ground, .. over]), Overlaid(overlay, ground, over));
+        Assert.True(_cover.Width > 150 && _cover.Height > 100, $"It covers {_cover}.");
+        over[7] = over[7] with { Tint = Vector4.One, Fingerprint = 99 };
+        Assert.Equal(OneByOne([.. ground, .. over]), Overlaid(overlay, ground, over));
+        ground[3].Model *= Matrix4x4.CreateTranslation(60, 20, 0);
+        for (int time = 0; time < 2; time++)
+            AssertAlike(OneByOne([.. ground, .. over]), Overlaid(overlay, ground, over));
+    }
+
+    /// <summary>Within a level of rounding, as a kept picture holds each channel in a byte.</summary>
+    private static void AssertAlike(byte[] expected, byte[] actual)
+    {
+        int most = expected.Zip(actual, (one, other) => Math.Abs(one - other)).Max();
+        Assert.True(most <= 2, $"Pixels differ by up to {most}.");
+    }
+
+    /// <summary>
+    /// Draws the ground around what the overlay covers whole, over a loud colour that shows where it is left out.
+    /// </summary>
+    private byte[] Overlaid(Overlay overlay, DrawCall[] ground, DrawCall[] over)
+    {
+        var whole = new Rect(0, 0, Size.X, Size.Y);
+        var cover = _cover = overlay.Prepare(_painter, over, Size, Vector2.One);
+        _target.Bind();
+        _painter.Paint([new DrawCall { Clip = whole, Tint = new Vector4(1, 0, 1, 1) }], whole, Vector2.One);
+        foreach (var band in Overlay.Around(whole, cover))
+            if (!band.IsEmpty)
+                _painter.Paint(ground, band, Vector2.One);
+        overlay.Paint(_painter, over, _target.Handle);
+        return Read();
     }
 
     /// <summary>Overlapping, turned quads of their own meshes, some tinted by their vertices.</summary>

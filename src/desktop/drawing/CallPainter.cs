@@ -14,17 +14,25 @@ internal sealed unsafe class CallPainter(GL gl)
     private readonly List<int> _run = [];
     private (Blend Blend, bool UsesDepth)? _mode;
     private Rect _scissor;
+    private Vector2 _origin;
     private ShaderProgram? _program;
     private View? _view;
 
     /// <summary>Draws those calls that touch an area of the bound target, whose pixels are a scale of the screen's.</summary>
     /// <param name="isOver">Whether they go over what the area holds, rather than over black.</param>
-    public void Paint(ReadOnlySpan<DrawCall> calls, Rect area, Vector2 scale, bool isOver = false)
+    /// <param name="origin">Where the target's first pixel lies in the picture, for a target that holds only a part.</param>
+    public void Paint(
+        ReadOnlySpan<DrawCall> calls,
+        Rect area,
+        Vector2 scale,
+        bool isOver = false,
+        Vector2 origin = default
+    )
     {
         var onScreen = area.Scaled(Vector2.One / scale).Grown(1);
         UploadTextures(calls, onScreen);
 
-        (_mode, _program, _scissor) = (null, null, default);
+        (_mode, _program, _scissor, _origin) = (null, null, default, origin);
         gl.Enable(EnableCap.ScissorTest);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -159,7 +167,7 @@ internal sealed unsafe class CallPainter(GL gl)
     private void Scissor(Rect area)
     {
         if (area != _scissor)
-            gl.Scissor((int)area.X, (int)area.Y, (uint)area.Width, (uint)area.Height);
+            gl.Scissor((int)(area.X - _origin.X), (int)(area.Y - _origin.Y), (uint)area.Width, (uint)area.Height);
         _scissor = area;
     }
 

@@ -36,6 +36,7 @@ internal sealed class Display(Window window)
         && (name.Contains("llvmpipe") || name.Contains("Software"));
     private readonly DrawList _list = new();
     private readonly CallPainter _painter = new(window.Gl);
+    private readonly Overlay _overlay = new(window.Gl);
     private RenderTarget? _picture;
     private RenderTarget? _smooth;
 
@@ -180,12 +181,15 @@ internal sealed class Display(Window window)
             }
 
         // A pan starts from the ground, so only a change of part of the picture would need it kept.
-        _ground.CopyTo(_canGoStraight ? 0 : _picture.Handle, Whole, Vector2.Zero);
+        var over = calls[_list.GroundCount..];
+        _overlay.Prepare(_painter, over, _picture.Size, scale);
+        uint target = _canGoStraight ? 0 : _picture.Handle;
+        _ground.CopyTo(target, Whole, Vector2.Zero);
         if (_canGoStraight)
             BindWindow();
         else
             _picture.Bind();
-        _painter.Paint(calls[_list.GroundCount..], Whole, scale, isOver: true);
+        _overlay.Paint(_painter, over, target);
         (_isBehind, _wentStraight) = (_canGoStraight, _canGoStraight);
         if (HasSolids(calls[_list.GroundCount..], Whole))
             (_rough, hasRough) = (Whole, true);
@@ -238,8 +242,23 @@ internal sealed class Display(Window window)
     /// <summary>Draws the whole picture into the window, leaving the kept one behind.</summary>
     private void DrawStraight()
     {
-        BindWindow();
-        _painter.Paint(_list.Calls, Whole, _picture!.Size / Screen.Size);
+        var calls = _list.Calls;
+        var (count, scale) = (_list.GroundCount, _picture!.Size / Screen.Size);
+        if (count == 0)
+        {
+            BindWindow();
+            _painter.Paint(calls, Whole, scale);
+        }
+        else
+        {
+            // What the interface will cover whole is left out of the ground, in up to four bands around it.
+            var cover = _overlay.Prepare(_painter, calls[count..], _picture.Size, scale);
+            BindWindow();
+            foreach (var band in Overlay.Around(Whole, cover))
+                if (!band.IsEmpty)
+                    _painter.Paint(calls[..count], band, scale);
+            _overlay.Paint(_painter, calls[count..], target: 0);
+        }
         (_isBehind, _wentStraight, _hasGround, _drift) = (true, true, false, Vector2.Zero);
     }
 

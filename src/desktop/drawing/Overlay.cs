@@ -1,0 +1,289 @@
+using System.Buffers;
+using Silk.NET.OpenGL;
+
+namespace Jigsaw.Desktop;
+
+/// <summary>
+/// What is laid over the ground, kept as a picture of its own while it stays the same, so that a ground that zooms or
+/// pans under a still interface costs that interface one draw instead of all of its calls.
+/// </summary>
+/// <remarks>
+/// Every call is laid over what lies under it with premultiplied alpha, which comes to the same whether the calls go
+/// over the ground one by one or first over nothing and then over the ground as one picture; so only calls that blend
+/// are kept, with clearings of colour, which cover as a whole. The picture is drawn once calls have been seen the same
+/// twice in a row, as an interface that is changing would otherwise cost a draw more than it saves, and it covers only
+/// the area that the calls touch.
+/// </remarks>
+internal sealed unsafe class Overlay(GL gl)
+{
+    private const string VertexSource = """
+        #version 330 core
+        uniform vec4 uArea; // the lower left and upper right corner, in clip space
+        void main() {
+            vec2 corner = vec2(gl_VertexID & 1, gl_VertexID >> 1);
+            gl_Position = vec4(mix(uArea.xy, uArea.zw, corner), 0, 1);
+        }
+        """;
+
+    private const string FragmentSource = """
+        #version 330 core
+        uniform sampler2D uPicture;
+        uniform ivec2 uOrigin;
+        out vec4 fragment;
+        void main() { fragment = texelFetch(uPicture, ivec2(gl_FragCoord.xy) - uOrigin, 0); }
+        """;
+
+    /// <summary>A texture unit that no surface shader uses, so that the painter's record of bound textures holds.</summary>
+    private const int Unit = 15;
+
+    private uint _program,
+        _vertexArray,
+        _framebuffer,
+        _texture;
+    private int _areaLocation,
+        _originLocation;
+    private Vector2 _room;
+
+    /// <summary>The calls that the kept picture shows, and those of the last time.</summary>
+    private long _kept,
+        _last;
+    private Rect _area;
+
+    /// <summary>The largest rectangle of the picture that the kept calls cover whole, in pixels.</summary>
+    private Rect _cover;
+    private int[] _heights = [],
+        _rising = [];
+    private bool _isLaid;
+
+    /// <summary>The size of the picture that the calls were last readied for, and its pixels per screen pixel.</summary>
+    private Vector2 _size,
+        _scale;
+
+    /// <summary>
+    /// Readies the calls to be laid over the whole of a picture of the given size, and gives the part of it that they
+    /// will cover whole, where what lies under them need not be drawn. Binds a target of its own.
+    /// </summary>
+    public Rect Prepare(CallPainter painter, ReadOnlySpan<DrawCall> calls, Vector2 size, Vector2 scale)
+    {
+        (_isLaid, _size, _scale) = (false, size, scale);
+        if (!CanKeep(calls))
+        {
+            _last = 0;
+            return default;
+        }
+
+        long print = Print(calls, size);
+        (bool isKept, bool wasSeen, _last) = (print == _kept, print == _last, print);
+        if (!isKept && !wasSeen)
+            return default;
+
+        if (!isKept)
+            Keep(painter, calls, print);
+        _isLaid = true;
+        return _cover;
+    }
+
+    /// <summary>Lays the calls that were last readied over the bound target, whose framebuffer is given.</summary>
+    public void Paint(CallPainter painter, ReadOnlySpan<DrawCall> calls, uint target)
+    {
+        if (!_isLaid)
+            painter.Paint(calls, Rect.Unit.Scaled(_size), _scale, isOver: true);
+        else if (!_area.IsEmpty)
+            LayOver(target);
+    }
+
+    /// <summary>A whole picture but a part of it, in up to four bands; the whole itself where there is no such part.</summary>
+    public static Rect[] Around(Rect whole, Rect part) =>
+        part.IsEmpty
+            ? [whole]
+            :
+            [
+                Rect.Between(whole.Min, new(part.X, whole.Max.Y)),
+                Rect.Between(new(part.Max.X, whole.Y), whole.Max),
+                Rect.Between(new(part.X, whole.Y), new(part.Max.X, part.Y)),
+                Rect.Between(new(part.X, part.Max.Y), new(part.Max.X, whole.Max.Y)),
+            ];
+
+    private static bool CanKeep(ReadOnlySpan<DrawCall> calls)
+    {
+        foreach (ref readonly var call in calls)
+            if (call.UsesDepth || call.Mesh is not null && call.Material.Blend < Blend.Alpha)
+                return false;
+        return calls.Length > 0;
+    }
+
+    private static long Print(ReadOnlySpan<DrawCall> calls, Vector2 size)
+    {
+        const long Prime = 0x100000001B3;
+        long print = unchecked((long)0xCBF29CE484222325) ^ (long)size.X << 16 ^ (long)size.Y;
+        foreach (ref readonly var call in calls)
+            print = unchecked((print ^ call.Fingerprint) * Prime);
+        return print;
+    }
+
+    /// <summary>Draws the calls over nothing into the kept picture, which covers only where they draw.</summary>
+    /// <remarks>
+    /// The area starts at even pixels, as a software renderer shades pixels in blocks of two by two, and a shader that
+    /// takes differences between neighbours must meet them as it would in the whole picture.
+    /// </remarks>
+    private void Keep(CallPainter painter, ReadOnlySpan<DrawCall> calls, long print)
+    {
+        var (size, scale) = (_size, _scale);
+        Rect touched = default;
+        foreach (ref readonly var call in calls)
+            touched = touched.Union(call.Mesh is null ? call.Clip : call.Area);
+        var grown = touched.Scaled(scale).Grown(1.5f);
+        var area = Rect.Between(Vector2.Round(grown.Min), Vector2.Round(grown.Max))
+            .Intersection(Rect.Unit.Scaled(size));
+        (_area, _kept, _cover) = (
+            Rect.Between(area.Min - new Vector2(area.X % 2, area.Y % 2), area.Max),
+            print,
+            default
+        );
+        if (_area.IsEmpty)
+            return;
+
+        MakeRoom(_area.Size);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        gl.Viewport((int)-_area.X, (int)-_area.Y, (uint)size.X, (uint)size.Y);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        painter.Paint(calls, _area, scale, isOver: true, origin: _area.Min);
+        _cover = Covered();
+    }
+
+    /// <summary>
+    /// Reads back which pixels the kept picture covers whole, and finds the largest rectangle of them, going up each
+    /// column of the kept picture with the height of the covered pixels that end in each row.
+    /// </summary>
+    private Rect Covered()
+    {
+        var (width, height) = ((int)_area.Width, (int)_area.Height);
+        byte[] pixels = ArrayPool<byte>.Shared.Rent(4 * width * height);
+        if (_heights.Length < width)
+            (_heights, _rising) = (new int[width], new int[width]);
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels.AsSpan());
+        Array.Clear(_heights);
+
+        var best = (Area: 0, Left: 0, Bottom: 0, Width: 0, Height: 0);
+        for (int row = 0; row < height; row++)
+        {
+            for (int column = 0; column < width; column++)
+                _heights[column] = pixels[4 * (row * width + column) + 3] == 255 ? _heights[column] + 1 : 0;
+
+            // The largest rectangle whose top is this row: each column as tall as it reaches down, as wide as the
+            // columns beside it are at least as tall.
+            int count = 0;
+            for (int column = 0; column <= width; column++)
+            {
+                int here = column < width ? _heights[column] : 0;
+                while (count > 0 && _heights[_rising[count - 1]] >= here)
+                {
+                    int tall = _heights[_rising[--count]];
+                    int left = count > 0 ? _rising[count - 1] + 1 : 0;
+                    if (tall * (column - left) > best.Area)
+                        best = (tall * (column - left), left, row - tall + 1, column - left, tall);
+                }
+                if (column < width)
+                    _rising[count++] = column;
+            }
+        }
+
+        ArrayPool<byte>.Shared.Return(pixels);
+        return best.Area == 0 ? default : new Rect(_area.X + best.Left, _area.Y + best.Bottom, best.Width, best.Height);
+    }
+
+    /// <summary>Makes the picture at least as large as the area, growing it only.</summary>
+    private void MakeRoom(Vector2 size)
+    {
+        if (_texture != 0 && size.X <= _room.X && size.Y <= _room.Y)
+            return;
+
+        if (_texture != 0)
+        {
+            gl.DeleteFramebuffer(_framebuffer);
+            gl.DeleteTexture(_texture);
+        }
+
+        _room = Vector2.Max(size, _room);
+        _texture = gl.GenTexture();
+        gl.ActiveTexture(TextureUnit.Texture0 + Unit);
+        gl.BindTexture(TextureTarget.Texture2D, _texture);
+        gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.Rgba8,
+            (uint)_room.X,
+            (uint)_room.Y,
+            0,
+            GLEnum.Rgba,
+            GLEnum.UnsignedByte,
+            null
+        );
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
+        _framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.ColorAttachment0,
+            TextureTarget.Texture2D,
+            _texture,
+            0
+        );
+    }
+
+    /// <summary>Draws the kept picture over its area of the target.</summary>
+    private void LayOver(uint target)
+    {
+        var size = _size;
+        if (_program == 0)
+            MakeProgram();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+        gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
+        gl.UseProgram(_program);
+        gl.ActiveTexture(TextureUnit.Texture0 + Unit);
+        gl.BindTexture(TextureTarget.Texture2D, _texture);
+        var (min, max) = (_area.Min / size * 2 - Vector2.One, _area.Max / size * 2 - Vector2.One);
+        gl.Uniform4(_areaLocation, min.X, min.Y, max.X, max.Y);
+        gl.Uniform2(_originLocation, (int)_area.X, (int)_area.Y);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.BindVertexArray(_vertexArray);
+        gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+    }
+
+    private void MakeProgram()
+    {
+        _program = gl.CreateProgram();
+        foreach (
+            var (type, source) in new[]
+            {
+                (ShaderType.VertexShader, VertexSource),
+                (ShaderType.FragmentShader, FragmentSource),
+            }
+        )
+        {
+            uint shader = gl.CreateShader(type);
+            gl.ShaderSource(shader, source);
+            gl.CompileShader(shader);
+            gl.AttachShader(_program, shader);
+            gl.DeleteShader(shader);
+        }
+
+        gl.LinkProgram(_program);
+        if (gl.GetProgram(_program, ProgramPropertyARB.LinkStatus) == 0)
+            throw new InvalidOperationException($"The overlay does not link: {gl.GetProgramInfoLog(_program)}");
+
+        (_areaLocation, _originLocation) = (
+            gl.GetUniformLocation(_program, "uArea"),
+            gl.GetUniformLocation(_program, "uOrigin")
+        );
+        gl.UseProgram(_program);
+        gl.Uniform1(gl.GetUniformLocation(_program, "uPicture"), Unit);
+        _vertexArray = gl.GenVertexArray();
+    }
+}
