@@ -134,7 +134,8 @@ public sealed class PainterTests : IDisposable
         var cover = _cover = overlay.Prepare(_painter, over, Size, Vector2.One);
         _target.Bind();
         _painter.Paint([new DrawCall { Clip = whole, Tint = new Vector4(1, 0, 1, 1) }], whole, Vector2.One);
-        foreach (var band in Overlay.Around(whole, cover))
+        var bands = new Rect[4];
+        foreach (var band in bands[..Overlay.Around(whole, cover, bands)])
             if (!band.IsEmpty)
                 _painter.Paint(ground, band, Vector2.One);
         overlay.Paint(_painter, over, _target.Handle);

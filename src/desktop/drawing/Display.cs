@@ -16,7 +16,8 @@ namespace Jigsaw.Desktop;
 /// <para>
 /// A picture that is drawn whole or laid over the ground, with nothing that needs depths, goes straight to the window,
 /// as keeping it would cost a copy of every pixel. The kept picture is then behind, and the next change of a part is
-/// drawn into it whole.
+/// drawn into it whole. In both, what lies over the ground is laid from a picture of its own while it stays the same,
+/// and a picture drawn whole leaves the ground out where that covers it whole.
 /// </para>
 /// </remarks>
 internal sealed class Display(Window window)
@@ -254,7 +255,8 @@ internal sealed class Display(Window window)
             // What the interface will cover whole is left out of the ground, in up to four bands around it.
             var cover = _overlay.Prepare(_painter, calls[count..], _picture.Size, scale);
             BindWindow();
-            foreach (var band in Overlay.Around(Whole, cover))
+            Span<Rect> bands = stackalloc Rect[4];
+            foreach (var band in bands[..Overlay.Around(Whole, cover, bands)])
                 if (!band.IsEmpty)
                     _painter.Paint(calls[..count], band, scale);
             _overlay.Paint(_painter, calls[count..], target: 0);

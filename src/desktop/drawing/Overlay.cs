@@ -1,4 +1,3 @@
-using System.Buffers;
 using Silk.NET.OpenGL;
 
 namespace Jigsaw.Desktop;
@@ -53,6 +52,7 @@ internal sealed unsafe class Overlay(GL gl)
     private Rect _cover;
     private int[] _heights = [],
         _rising = [];
+    private byte[] _rows = [];
     private bool _isLaid;
 
     /// <summary>The size of the picture that the calls were last readied for, and its pixels per screen pixel.</summary>
@@ -92,17 +92,24 @@ internal sealed unsafe class Overlay(GL gl)
             LayOver(target);
     }
 
-    /// <summary>A whole picture but a part of it, in up to four bands; the whole itself where there is no such part.</summary>
-    public static Rect[] Around(Rect whole, Rect part) =>
-        part.IsEmpty
-            ? [whole]
-            :
-            [
-                Rect.Between(whole.Min, new(part.X, whole.Max.Y)),
-                Rect.Between(new(part.Max.X, whole.Y), whole.Max),
-                Rect.Between(new(part.X, whole.Y), new(part.Max.X, part.Y)),
-                Rect.Between(new(part.X, part.Max.Y), new(part.Max.X, whole.Max.Y)),
-            ];
+    /// <summary>
+    /// Fills the bands that make up a whole picture but a part of it, and gives how many there are: the whole itself
+    /// where there is no such part.
+    /// </summary>
+    public static int Around(Rect whole, Rect part, Span<Rect> bands)
+    {
+        if (part.IsEmpty)
+        {
+            bands[0] = whole;
+            return 1;
+        }
+
+        bands[0] = Rect.Between(whole.Min, new(part.X, whole.Max.Y));
+        bands[1] = Rect.Between(new(part.Max.X, whole.Y), whole.Max);
+        bands[2] = Rect.Between(new(part.X, whole.Y), new(part.Max.X, part.Y));
+        bands[3] = Rect.Between(new(part.X, part.Max.Y), new(part.Max.X, whole.Max.Y));
+        return 4;
+    }
 
     private static bool CanKeep(ReadOnlySpan<DrawCall> calls)
     {
@@ -154,43 +161,48 @@ internal sealed unsafe class Overlay(GL gl)
     }
 
     /// <summary>
-    /// Reads back which pixels the kept picture covers whole, and finds the largest rectangle of them, going up each
-    /// column of the kept picture with the height of the covered pixels that end in each row.
+    /// Reads back which pixels the kept picture covers whole, a few rows at a time, and finds the largest rectangle of
+    /// them, going up the rows with the height of the covered pixels that end in each column.
     /// </summary>
     private Rect Covered()
     {
+        const int Rows = 16;
         var (width, height) = ((int)_area.Width, (int)_area.Height);
-        byte[] pixels = ArrayPool<byte>.Shared.Rent(4 * width * height);
         if (_heights.Length < width)
-            (_heights, _rising) = (new int[width], new int[width]);
-        gl.ReadPixels(0, 0, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels.AsSpan());
+            (_heights, _rising, _rows) = (new int[width], new int[width], new byte[4 * width * Rows]);
         Array.Clear(_heights);
 
         var best = (Area: 0, Left: 0, Bottom: 0, Width: 0, Height: 0);
         for (int row = 0; row < height; row++)
         {
+            if (row % Rows == 0)
+            {
+                uint count = (uint)Math.Min(Rows, height - row);
+                gl.ReadPixels(0, row, (uint)width, count, GLEnum.Rgba, GLEnum.UnsignedByte, _rows.AsSpan());
+            }
+
+            int start = 4 * width * (row % Rows);
             for (int column = 0; column < width; column++)
-                _heights[column] = pixels[4 * (row * width + column) + 3] == 255 ? _heights[column] + 1 : 0;
+                _heights[column] = _rows[start + 4 * column + 3] == 255 ? _heights[column] + 1 : 0;
 
             // The largest rectangle whose top is this row: each column as tall as it reaches down, as wide as the
             // columns beside it are at least as tall.
-            int count = 0;
+            int standing = 0;
             for (int column = 0; column <= width; column++)
             {
                 int here = column < width ? _heights[column] : 0;
-                while (count > 0 && _heights[_rising[count - 1]] >= here)
+                while (standing > 0 && _heights[_rising[standing - 1]] >= here)
                 {
-                    int tall = _heights[_rising[--count]];
-                    int left = count > 0 ? _rising[count - 1] + 1 : 0;
+                    int tall = _heights[_rising[--standing]];
+                    int left = standing > 0 ? _rising[standing - 1] + 1 : 0;
                     if (tall * (column - left) > best.Area)
                         best = (tall * (column - left), left, row - tall + 1, column - left, tall);
                 }
                 if (column < width)
-                    _rising[count++] = column;
+                    _rising[standing++] = column;
             }
         }
 
-        ArrayPool<byte>.Shared.Return(pixels);
         return best.Area == 0 ? default : new Rect(_area.X + best.Left, _area.Y + best.Bottom, best.Width, best.Height);
     }
 
