@@ -181,9 +181,10 @@ internal sealed class Display(Window window)
                     (_rough, hasRough) = (_rough.Union(area), true);
             }
 
-        // A pan starts from the ground, so only a change of part of the picture would need it kept.
         var over = calls[_list.GroundCount..];
         _overlay.Prepare(_painter, over, _picture.Size, scale);
+
+        // A pan starts from the ground, so only a change of part of the picture would need it kept.
         uint target = _canGoStraight ? 0 : _picture.Handle;
         _ground.CopyTo(target, Whole, Vector2.Zero);
         if (_canGoStraight)

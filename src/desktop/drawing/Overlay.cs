@@ -162,7 +162,7 @@ internal sealed unsafe class Overlay(GL gl)
 
     /// <summary>
     /// Reads back which pixels the kept picture covers whole, a few rows at a time, and finds the largest rectangle of
-    /// them, going up the rows with the height of the covered pixels that end in each column.
+    /// them: row by row from the bottom, each column counts the covered pixels that reach up to this row unbroken.
     /// </summary>
     private Rect Covered()
     {
