@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Jigsaw.Desktop;
 
 /// <summary>Runs the game in the window until it quits.</summary>
-internal sealed class FrameLoop(App app, Window window, SoundDevice audio, string? inspectFile)
+internal sealed class FrameLoop(App app, Window window, Display display, SoundDevice audio, string? inspectFile)
 {
     /// <summary>A frame whose step took less leaves the display time for work that a later frame would do.</summary>
     private static readonly TimeSpan LightFrame = TimeSpan.FromMilliseconds(8);
@@ -18,7 +18,6 @@ internal sealed class FrameLoop(App app, Window window, SoundDevice audio, strin
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
 
         var events = new WindowEvents(window);
-        var display = new Display(window);
         for (TimeSpan last = _clock.Elapsed, due = last; !app.IsQuitRequested; )
         {
             var start = _clock.Elapsed;
@@ -60,7 +59,7 @@ internal sealed class FrameLoop(App app, Window window, SoundDevice audio, strin
     private void Inspect()
     {
         using var json = new MemoryStream();
-        Inspection.Write(json, _frameMs, window.ScreenToWindow);
+        Inspection.Write(json, _frameMs, window.ScreenToWindow, display.Audit is { } audit ? audit.Describe : null);
         _frameMs.Clear();
         try
         {

@@ -59,7 +59,12 @@ internal static class Program
             }
         );
         Scenes.Load(options.Scene);
-        new FrameLoop(app, window, audio, options.InspectFile).Run();
+        var display = new Display(
+            window,
+            Settings.IsOn(setting, "Display:Plain"),
+            Settings.IsOn(setting, "Display:Audit")
+        );
+        new FrameLoop(app, window, display, audio, options.InspectFile).Run();
     }
 
     private static void RequireReadable(SqliteStoreFile store, UserFolders folders)

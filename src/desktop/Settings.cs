@@ -9,6 +9,9 @@ public static class Settings
 {
     private static readonly string[] Addresses = ["Content:Url", "Content:ProbeUrl"];
 
+    /// <summary>Plain drawing, the reference for all other; and a comparison of each frame with it.</summary>
+    private static readonly string[] Switches = ["Display:Plain", "Display:Audit"];
+
     public static Func<string, string?> Load(IEnumerable<KeyValuePair<string, string?>> overrides)
     {
         var configuration = new ConfigurationBuilder()
@@ -26,10 +29,15 @@ public static class Settings
             if (setting(key) is { Length: > 0 } address)
                 RequireAddress($"The setting {key}", address);
 
-        foreach (var (key, choices) in StandInSettings.Choices)
+        foreach (var (key, choices) in StandInSettings.Choices.Concat(Switches.Select(key => (key, Truths))))
             if (setting(key) is { Length: > 0 } value && !choices.Contains(value, StringComparer.OrdinalIgnoreCase))
                 throw StartFailure.NotOneOf($"The setting {key}", choices, value);
     }
+
+    private static readonly string[] Truths = ["true", "false"];
+
+    internal static bool IsOn(Func<string, string?> setting, string key) =>
+        bool.TryParse(setting(key), out bool isOn) && isOn;
 
     internal static string RequireAddress(string taker, string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var url) && url.Scheme is "http" or "https"

@@ -135,7 +135,7 @@ public sealed class PainterTests : IDisposable
         _target.Bind();
         _painter.Paint([new DrawCall { Clip = whole, Tint = new Vector4(1, 0, 1, 1) }], whole, Vector2.One);
         var bands = new Rect[4];
-        foreach (var band in bands[..Overlay.Around(whole, cover, bands)])
+        foreach (var band in bands[..Bands.Surrounding(whole, cover, bands)])
             if (!band.IsEmpty)
                 _painter.Paint(ground, band, Vector2.One);
         overlay.Paint(_painter, over, _target.Handle);

@@ -23,6 +23,7 @@ public sealed class RunningGame : IDisposable
     private readonly Task<string> _errorOutput;
     private readonly string _inspection = Path.Join(Path.GetTempPath(), $"jigsaw-{Guid.NewGuid()}.json");
 
+    private readonly List<(long Frame, int Differing)> _audited = [];
     private bool _hasAnswered;
 
     public RunningGame(VirtualDisplay? display, string dataFolder, params string[] options)
@@ -81,6 +82,8 @@ public sealed class RunningGame : IDisposable
             sight = JsonSerializer.Deserialize<Sight>(File.ReadAllBytes(_inspection), JsonSerializerOptions.Web)!;
             if (sight.Errors > 0)
                 Assert.Fail(Terminate().ErrorOutput);
+            if (sight.Plain is { } plain)
+                _audited.AddRange(plain.Frames.Zip(plain.Differing));
             if (condition(sight))
                 return sight;
         }
@@ -91,6 +94,19 @@ public sealed class RunningGame : IDisposable
     }
 
     public Sight Look() => WaitFor(_ => true);
+
+    /// <summary>
+    /// With Display:Audit, the frames that the game has compared with plain drawing since the last time, and the one
+    /// of them with the most pixels that differ.
+    /// </summary>
+    public (int Frames, int MostDiffering, long Frame) TakeAudit()
+    {
+        Look();
+        var worst = _audited.Count > 0 ? _audited.MaxBy(frame => frame.Differing) : default;
+        var taken = (_audited.Count, worst.Differing, worst.Frame);
+        _audited.Clear();
+        return taken;
+    }
 
     /// <summary>Waits until something is there and has stopped moving.</summary>
     public Sight.Thing Settled(Func<Sight, Sight.Thing?> find)

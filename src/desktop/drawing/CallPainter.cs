@@ -18,6 +18,9 @@ internal sealed unsafe class CallPainter(GL gl)
     private ShaderProgram? _program;
     private View? _view;
 
+    /// <summary>Whether runs of calls that differ only in their placement are drawn as one.</summary>
+    public bool MergesRuns { get; set; } = true;
+
     /// <summary>Draws those calls that touch an area of the bound target, whose pixels are a scale of the screen's.</summary>
     /// <param name="isOver">Whether they go over what the area holds, rather than over black.</param>
     /// <param name="origin">Where the target's first pixel lies in the picture, for a target that holds only a part.</param>
@@ -54,7 +57,7 @@ internal sealed unsafe class CallPainter(GL gl)
                 continue;
             }
 
-            int end = GatherRun(calls, i, onScreen);
+            int end = MergesRuns ? GatherRun(calls, i, onScreen) : Alone(i);
             if (_run.Count < MergedRuns.Fewest)
                 foreach (int member in _run)
                     Draw(calls[member], calls[member].Mesh!);
@@ -106,6 +109,13 @@ internal sealed unsafe class CallPainter(GL gl)
         if (_missing.Count > 0)
             _uploads.Upload([.. _missing]);
         _missing.Clear();
+    }
+
+    private int Alone(int index)
+    {
+        _run.Clear();
+        _run.Add(index);
+        return index + 1;
     }
 
     /// <summary>

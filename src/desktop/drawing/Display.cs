@@ -6,23 +6,27 @@ namespace Jigsaw.Desktop;
 /// Keeps the last picture and draws again only the part that has changed, or nothing.
 /// </summary>
 /// <remarks>
+/// Every frame is drawn into a picture of its own, which is then copied into the window: a software renderer takes
+/// shortcuts when it draws into the window itself, and some of them draw wrongly.
+/// <para>
 /// The edges of solid objects are smoothed by multisampling. A software renderer cannot afford that for a large
 /// part of a moving picture, so there such a part is drawn rough, and smoothed once it has come to rest.
+/// </para>
 /// <para>
 /// The ground, the world of the first camera where that has no perspective, is also kept apart. When it pans by whole
 /// pixels, that picture is shifted, only what has come into view or changed is drawn into it, and the rest of the
-/// list is laid over a copy of it.
+/// list is laid over it. What lies over the ground is laid from a picture of its own while it stays the same
+/// (<see cref="Overlay"/>), and a picture drawn whole leaves the ground out where that covers it whole.
 /// </para>
 /// <para>
-/// A picture that is drawn whole or laid over the ground, with nothing that needs depths, goes straight to the window,
-/// as keeping it would cost a copy of every pixel. The kept picture is then behind, and the next change of a part is
-/// drawn into it whole. In both, what lies over the ground is laid from a picture of its own while it stays the same,
-/// and a picture drawn whole leaves the ground out where that covers it whole.
+/// Plain drawing, given by the setting Display:Plain, does none of this: each frame that changes draws every call
+/// into the whole picture, one by one. It is what the rest must look like.
 /// </para>
 /// </remarks>
-internal sealed class Display(Window window)
+internal sealed class Display
 {
-    private const int Samples = 4;
+    /// <summary>The samples of each pixel of a smooth picture.</summary>
+    public const int Samples = 4;
     private const double SecondsOfRest = 0.12;
 
     /// <summary>The share of the picture that a software renderer multisamples without delay.</summary>
@@ -31,13 +35,14 @@ internal sealed class Display(Window window)
     /// <summary>How far, in pixels, the ground may be off before it is drawn again whole.</summary>
     private const float MostDrift = 0.01f;
 
-    private readonly GL _gl = window.Gl;
-    private readonly bool _isSoftware =
-        window.Gl.GetStringS(StringName.Renderer) is { } name
-        && (name.Contains("llvmpipe") || name.Contains("Software"));
+    private readonly Window _window;
+    private readonly GL _gl;
+    private readonly bool _isPlain;
+    private readonly bool _isSoftware;
     private readonly DrawList _list = new();
-    private readonly CallPainter _painter = new(window.Gl);
-    private readonly Overlay _overlay = new(window.Gl);
+    private readonly CallPainter _painter;
+    private readonly Overlay _overlay;
+    private readonly Audit? _audit;
     private RenderTarget? _picture;
     private RenderTarget? _smooth;
 
@@ -50,10 +55,20 @@ internal sealed class Display(Window window)
     private Rect _rough;
     private double _roughSince;
 
-    /// <summary>Whether the window holds a newer picture than <see cref="_picture"/>, drawn straight into it.</summary>
-    private bool _isBehind;
-    private bool _canGoStraight;
-    private bool _wentStraight;
+    /// <param name="isPlain">Whether every call of every frame is drawn, with nothing kept from one to the next.</param>
+    /// <param name="isAudited">Whether each frame shown is compared with the same frame drawn plainly.</param>
+    public Display(Window window, bool isPlain = false, bool isAudited = false)
+    {
+        (_window, _gl, _isPlain) = (window, window.Gl, isPlain);
+        _isSoftware =
+            _gl.GetStringS(StringName.Renderer) is { } name && (name.Contains("llvmpipe") || name.Contains("Software"));
+        _painter = new CallPainter(_gl) { MergesRuns = !isPlain };
+        _overlay = new Overlay(_gl);
+        _audit = isAudited ? new Audit(_gl, _painter) : null;
+    }
+
+    /// <summary>How the frames shown so far compare with plain drawing, where they are audited.</summary>
+    public Audit? Audit => _audit;
 
     /// <summary>Shows what has changed; false when it has done nothing.</summary>
     /// <param name="mayWorkAhead">Whether a picture that is ready may be copied now, before it is first drawn.</param>
@@ -61,33 +76,14 @@ internal sealed class Display(Window window)
     {
         ReflectionProbe.CaptureWaiting(Photograph);
         bool hasUploaded = mayWorkAhead && _painter.UploadFetched();
-        var place = window.Picture;
+        var place = _window.Picture;
         var damage = InPixels(_list.Update(place.Height / Screen.Height), place.Size);
         if (_picture?.Size != place.Size)
             damage = Resize(place.Size);
-        if (_list.GroundCount == 0)
+        if (_list.GroundCount == 0 || _isPlain)
             DropGround();
 
-        bool isAtRest = !_rough.IsEmpty && Time.Real - _roughSince > SecondsOfRest;
-        _canGoStraight = place.Size == window.PixelSize && !UsesDepths(_list.Calls);
-        bool mayGoStraight = damage == Whole && _canGoStraight;
-        if (_isBehind && !mayGoStraight && (!damage.IsEmpty || wasUncovered || isAtRest))
-            damage = Whole;
-
-        _wentStraight = false;
-        if (isAtRest && IsAffordable(damage))
-        {
-            var area = damage.Union(_rough);
-            Draw(area, smoothly: true, aboveGround: _hasGround);
-            _rough = default;
-        }
-        else if (PanInPixels() is var (by, off, changed, clip))
-            Pan(by, off, changed, clip);
-        else if (mayGoStraight)
-            DrawStraight();
-        else if (!damage.IsEmpty)
-            DrawChange(damage, aboveGround: false);
-        else if (!wasUncovered)
+        if (!(_isPlain ? DrawPlainly(damage) : DrawChanged(damage)) && !wasUncovered)
             return hasUploaded;
 
         Show(place);
@@ -96,6 +92,8 @@ internal sealed class Display(Window window)
     }
 
     private Rect Whole => Rect.Unit.Scaled(_picture!.Size);
+    private Vector2 Scale => _picture!.Size / Screen.Size;
+    private bool IsAtRest => !_rough.IsEmpty && Time.Real - _roughSince > SecondsOfRest;
 
     private static Rect InPixels(Rect area, Vector2 size)
     {
@@ -127,76 +125,105 @@ internal sealed class Display(Window window)
         (_ground, _hasGround) = (null, false);
     }
 
+    /// <summary>Draws every call into the whole picture where anything changed, rough while it moves.</summary>
+    private bool DrawPlainly(Rect damage)
+    {
+        bool isAtRest = IsAtRest;
+        if (damage.IsEmpty && !isAtRest)
+            return false;
+
+        bool smoothly = isAtRest || !_isSoftware;
+        Draw(Whole, smoothly, throughGround: false);
+        (_rough, _roughSince) = smoothly || !HasSolids(_list.Calls, Whole) ? (default, 0) : (Whole, Time.Real);
+        return true;
+    }
+
+    /// <summary>Draws what has changed by the cheapest way that gives the same picture; false if nothing has.</summary>
+    private bool DrawChanged(Rect damage)
+    {
+        if (IsAtRest && IsAffordable(damage))
+        {
+            Draw(damage.Union(_rough), smoothly: true, throughGround: _hasGround);
+            _rough = default;
+        }
+        else if (PanInPixels() is { } pan)
+            Pan(pan);
+        else if (damage == Whole && !UsesDepths(_list.Calls))
+            DrawWhole();
+        else if (!damage.IsEmpty)
+            DrawChange(damage, throughGround: false);
+        else
+            return false;
+        return true;
+    }
+
     /// <summary>
     /// Where the ground has moved by whole pixels with little else changed: the shift, how far it is from the true one,
     /// the change and the ground's place, in pixels.
     /// </summary>
-    private (Vector2 By, Vector2 Off, Rect Changed, Rect Clip)? PanInPixels()
+    private PanStep? PanInPixels()
     {
         if (_list.Pan is not { } pan)
             return null;
 
-        var scale = _picture!.Size / Screen.Size;
-        var (by, clip) = (pan.By * scale, pan.Clip.Scaled(scale));
+        var (by, clip) = (pan.By * Scale, pan.Clip.Scaled(Scale));
         var steps = Vector2.Round(by);
         bool isWhole = Vector2.Abs(by - steps) is { X: < 1e-3f, Y: < 1e-3f };
-        var changed = InPixels(pan.Changed, _picture.Size);
+        var changed = InPixels(pan.Changed, _picture!.Size);
         if (!isWhole || steps == Vector2.Zero || !IsAffordable(changed))
             return null;
 
-        return (steps, by - steps, changed, Rect.Between(Vector2.Round(clip.Min), Vector2.Round(clip.Max)));
+        return new(steps, by - steps, changed, Rect.Between(Vector2.Round(clip.Min), Vector2.Round(clip.Max)));
     }
 
     /// <summary>Shifts the ground, draws what has come into view and what changed in it, and lays the rest over it.</summary>
-    private void Pan(Vector2 by, Vector2 off, Rect changed, Rect clip)
+    private void Pan(PanStep pan)
     {
-        _drift += off;
+        _drift += pan.Off;
         if (!_hasGround || Vector2.Abs(_drift) is { X: > MostDrift } or { Y: > MostDrift })
         {
-            DrawChange(Whole, aboveGround: true);
+            DrawChange(Whole, throughGround: true);
             return;
         }
 
-        // The picture is about to be laid anew, so it takes the shifted ground, and the last ground becomes the picture.
+        var kept = ShiftGround(pan.By, pan.Clip);
+        if (!_rough.IsEmpty)
+            _rough = _rough.Union(Shifted(_rough, pan.By)).Intersection(Whole);
+        var (across, along) = Uncovered(pan.Clip, kept);
+        bool hasRough = false;
+        _ground!.Bind();
+        foreach (var area in (ReadOnlySpan<Rect>)[across, along, pan.Changed.Intersection(kept)])
+            if (!area.IsEmpty)
+            {
+                _painter.Paint(_list.Calls[.._list.GroundCount], area, Scale);
+                if (HasSolids(_list.Calls[.._list.GroundCount], area))
+                    (_rough, hasRough) = (_rough.Union(area), true);
+            }
+
+        var over = _list.Calls[_list.GroundCount..];
+        _overlay.Prepare(_painter, over, _picture!.Size, Scale);
+        _ground.CopyTo(_picture.Handle, Whole, Vector2.Zero);
+        _picture.Bind();
+        _overlay.Paint(_painter, over, _picture.Handle);
+        if (HasSolids(over, Whole))
+            (_rough, hasRough) = (Whole, true);
+        if (hasRough)
+            _roughSince = Time.Real;
+    }
+
+    /// <summary>
+    /// Moves the ground's pixels by a shift, within its place, and gives where they now lie. The picture, which is about
+    /// to be laid anew, lends its storage: the shifted ground goes there, and the last ground becomes the picture.
+    /// </summary>
+    private Rect ShiftGround(Vector2 by, Rect clip)
+    {
         var kept = clip.Intersection(Shifted(clip, by));
         if (clip != Whole)
             Clear(_picture!);
         _ground!.CopyTo(_picture!.Handle, Shifted(kept, -by), by);
         (_ground, _picture) = (_picture, _ground);
         _ground.LeaveDepthsTo(_picture);
-
-        var calls = _list.Calls;
-        var ground = calls[.._list.GroundCount];
-        var scale = _picture!.Size / Screen.Size;
-        var (across, along) = Uncovered(clip, kept);
-        bool hasRough = false;
-        if (!_rough.IsEmpty)
-            _rough = _rough.Union(Shifted(_rough, by)).Intersection(Whole);
-        _ground.Bind();
-        foreach (var area in (ReadOnlySpan<Rect>)[across, along, changed.Intersection(kept)])
-            if (!area.IsEmpty)
-            {
-                _painter.Paint(ground, area, scale);
-                if (HasSolids(ground, area))
-                    (_rough, hasRough) = (_rough.Union(area), true);
-            }
-
-        var over = calls[_list.GroundCount..];
-        _overlay.Prepare(_painter, over, _picture.Size, scale);
-
-        // A pan starts from the ground, so only a change of part of the picture would need it kept.
-        uint target = _canGoStraight ? 0 : _picture.Handle;
-        _ground.CopyTo(target, Whole, Vector2.Zero);
-        if (_canGoStraight)
-            BindWindow();
-        else
-            _picture.Bind();
-        _overlay.Paint(_painter, over, target);
-        (_isBehind, _wentStraight) = (_canGoStraight, _canGoStraight);
-        if (HasSolids(calls[_list.GroundCount..], Whole))
-            (_rough, hasRough) = (Whole, true);
-        if (hasRough)
-            _roughSince = Time.Real;
+        return kept;
     }
 
     /// <summary>Blackens a whole picture, as the ground is outside its place.</summary>
@@ -224,11 +251,11 @@ internal sealed class Display(Window window)
         return (across, along);
     }
 
-    private void DrawChange(Rect area, bool aboveGround)
+    private void DrawChange(Rect area, bool throughGround)
     {
         bool needsSmoothing = HasSolids(_list.Calls, area);
         bool smoothly = needsSmoothing && IsAffordable(area);
-        Draw(area, smoothly, aboveGround || _hasGround && (smoothly || IsAffordable(area)));
+        Draw(area, smoothly, throughGround || _hasGround && (smoothly || IsAffordable(area)));
         if (needsSmoothing && !smoothly)
             (_rough, _roughSince) = (_rough.Union(area), Time.Real);
     }
@@ -241,34 +268,24 @@ internal sealed class Display(Window window)
         return false;
     }
 
-    /// <summary>Draws the whole picture into the window, leaving the kept one behind.</summary>
-    private void DrawStraight()
+    /// <summary>
+    /// Draws the whole picture without the ground's own picture, leaving out the ground where the interface over it
+    /// covers it whole, in up to four bands around that part.
+    /// </summary>
+    private void DrawWhole()
     {
         var calls = _list.Calls;
-        var (count, scale) = (_list.GroundCount, _picture!.Size / Screen.Size);
-        if (count == 0)
-        {
-            BindWindow();
-            _painter.Paint(calls, Whole, scale);
-        }
-        else
-        {
-            // What the interface will cover whole is left out of the ground, in up to four bands around it.
-            var cover = _overlay.Prepare(_painter, calls[count..], _picture.Size, scale);
-            BindWindow();
-            Span<Rect> bands = stackalloc Rect[4];
-            foreach (var band in bands[..Overlay.Around(Whole, cover, bands)])
-                if (!band.IsEmpty)
-                    _painter.Paint(calls[..count], band, scale);
-            _overlay.Paint(_painter, calls[count..], target: 0);
-        }
-        (_isBehind, _wentStraight, _hasGround, _drift) = (true, true, false, Vector2.Zero);
-    }
-
-    private void BindWindow()
-    {
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        _gl.Viewport(0, 0, (uint)_picture!.Size.X, (uint)_picture.Size.Y);
+        int count = _list.GroundCount;
+        var cover = count > 0 ? _overlay.Prepare(_painter, calls[count..], _picture!.Size, Scale) : default;
+        _picture!.Bind();
+        Span<Rect> bands = stackalloc Rect[4];
+        var ground = count > 0 ? calls[..count] : calls;
+        foreach (var band in bands[..Bands.Surrounding(Whole, cover, bands)])
+            if (!band.IsEmpty)
+                _painter.Paint(ground, band, Scale);
+        if (count > 0)
+            _overlay.Paint(_painter, calls[count..], _picture.Handle);
+        (_hasGround, _drift) = (false, Vector2.Zero);
     }
 
     private bool HasSolids(ReadOnlySpan<DrawCall> calls, Rect area)
@@ -281,27 +298,26 @@ internal sealed class Display(Window window)
     }
 
     /// <summary>Draws an area again; where asked, through the ground, which then stays up to date for a pan.</summary>
-    private void Draw(Rect area, bool smoothly, bool aboveGround)
+    private void Draw(Rect area, bool smoothly, bool throughGround)
     {
         var calls = _list.Calls;
-        var scale = _picture!.Size / Screen.Size;
-        int count = aboveGround ? _list.GroundCount : 0;
-        var target = smoothly ? _smooth ??= new RenderTarget(_gl, _picture.Size, Samples) : _picture;
+        int count = throughGround ? _list.GroundCount : 0;
+        var target = smoothly ? _smooth ??= new RenderTarget(_gl, _picture!.Size, Samples) : _picture!;
         if (count > 0)
         {
-            _ground ??= new RenderTarget(_gl, _picture.Size, samples: 0, depthsOf: _picture);
+            _ground ??= new RenderTarget(_gl, _picture!.Size, samples: 0, depthsOf: _picture);
             (smoothly ? target : _ground).Bind();
-            _painter.Paint(calls[..count], area, scale);
-            (smoothly ? target : _ground).CopyTo(smoothly ? _ground.Handle : _picture.Handle, area, Vector2.Zero);
+            _painter.Paint(calls[..count], area, Scale);
+            (smoothly ? target : _ground).CopyTo(smoothly ? _ground.Handle : _picture!.Handle, area, Vector2.Zero);
         }
 
         target.Bind();
-        _painter.Paint(calls[count..], area, scale, isOver: count > 0);
+        _painter.Paint(calls[count..], area, Scale, isOver: count > 0);
         if (smoothly)
-            target.CopyTo(_picture.Handle, area, Vector2.Zero);
+            target.CopyTo(_picture!.Handle, area, Vector2.Zero);
         _hasGround = count > 0;
         if (area == Whole)
-            (_drift, _isBehind) = (Vector2.Zero, false);
+            _drift = Vector2.Zero;
     }
 
     private void Photograph(DrawList scene, Pixels film)
@@ -313,15 +329,17 @@ internal sealed class Display(Window window)
 
     private void Show(Rect place)
     {
-        if (place.Size != window.PixelSize)
+        if (place.Size != _window.PixelSize)
         {
             _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
             _gl.ClearColor(0, 0, 0, 1);
             _gl.Clear(ClearBufferMask.ColorBufferBit);
         }
 
-        if (!_wentStraight)
-            _picture!.CopyTo(0, Rect.Unit.Scaled(place.Size), place.Min);
-        window.Swap(App.Current.VerticalSync);
+        _picture!.CopyTo(0, Rect.Unit.Scaled(place.Size), place.Min);
+        _audit?.Compare(_list, place);
+        _window.Swap(App.Current.VerticalSync);
     }
+
+    private readonly record struct PanStep(Vector2 By, Vector2 Off, Rect Changed, Rect Clip);
 }

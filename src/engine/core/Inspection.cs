@@ -12,7 +12,13 @@ public interface IInspectable
 /// <summary>Describes what is on screen as JSON, so that a test can find its way with real input.</summary>
 public static class Inspection
 {
-    public static void Write(Stream stream, IEnumerable<double> frameMs, Func<Vector2, Vector2> screenToWindow)
+    /// <param name="more">Writes members of the host's own, such as how its drawing is checked.</param>
+    public static void Write(
+        Stream stream,
+        IEnumerable<double> frameMs,
+        Func<Vector2, Vector2> screenToWindow,
+        Action<Utf8JsonWriter>? more = null
+    )
     {
         using var json = new Utf8JsonWriter(stream);
         json.WriteStartObject();
@@ -20,6 +26,7 @@ public static class Inspection
         json.WriteString("scene", Scenes.Top?.Name);
         json.WriteNumber("errors", App.Current.ErrorCount);
         WriteNumbers(json, "frameMs", frameMs.Select(time => Math.Round(time, 2)));
+        more?.Invoke(json);
         json.WriteStartArray("objects");
         foreach (var sceneObject in Scenes.ActiveObjects)
             WriteObject(json, sceneObject, screenToWindow(ScreenCentre(sceneObject)));
