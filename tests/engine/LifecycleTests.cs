@@ -175,6 +175,52 @@ public class LifecycleTests
         Assert.Empty(_calls);
     }
 
+    [Theory]
+    [InlineData("done", "after finally")]
+    [InlineData("failed", "finally")]
+    [InlineData("stopped", "finally")]
+    [InlineData("stopped from its own steps", "finally")]
+    [InlineData("stopped with its host's routines", "finally")]
+    [InlineData("deactivated", "finally")]
+    [InlineData("destroyed", "finally")]
+    public void A_routine_s_finally_runs_once_however_it_ends(string ending, string expected)
+    {
+        using var app = new TestApp { ExpectsErrors = ending == "failed" };
+        var host = new SceneObject("Host").Add(new Probe([]));
+        Routine? routine = null;
+        IEnumerator<Wait> Steps()
+        {
+            try
+            {
+                yield return Wait.Frame;
+                if (ending == "failed")
+                    throw new InvalidOperationException(ending);
+                if (ending == "stopped from its own steps")
+                    routine!.Stop();
+                yield return Wait.Frame;
+                _calls.Add("after");
+            }
+            finally
+            {
+                _calls.Add("finally");
+            }
+        }
+
+        routine = host.StartRoutine(Steps());
+        if (ending == "stopped")
+            routine.Stop();
+        else if (ending == "stopped with its host's routines")
+            host.StopAllRoutines();
+        else if (ending == "deactivated")
+            host.SceneObject.IsActive = false;
+        else if (ending == "destroyed")
+            host.SceneObject.Destroy();
+        app.Step(4);
+
+        Assert.Equal(expected, string.Join(" ", _calls));
+        Assert.True(routine.IsDone);
+    }
+
     [Fact]
     public void Reparenting_keeps_the_world_placement_unless_told_otherwise()
     {

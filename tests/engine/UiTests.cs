@@ -145,6 +145,34 @@ public sealed class UiTests : IDisposable
         Assert.False(text.Fits);
     }
 
+    [Theory]
+    [InlineData(
+        "どうぞ\u200Bごゆっくり。\u200Bピースを\u200Bつなぐ\u200Bたびに\u200B保存されるので、\u200Bいつでも\u200B中断して\u200B続きから\u200B遊べます。"
+    )]
+    [InlineData(
+        "「\u200B保存\u200B」\u200Bボタンを\u200B押すと\u200B、\u200Bデータは\u200Bすべて\u200Bこの\u200Bコンピューター内に\u200B保存されます\u200B。"
+    )]
+    public void A_marked_japanese_text_breaks_only_at_its_marks_and_never_before_a_closing_mark(string marked)
+    {
+        var text = Ui.Body(_canvas, "Text").Sized(1000, 400);
+        text.Value = marked;
+        float width = text.PreferredWidth;
+        string[] phrases = marked.Split('\u200B');
+        int[] starts = [.. phrases.Select((_, i) => phrases[..i].Sum(phrase => phrase.Length))];
+
+        foreach (float part in new[] { 0.2f, 0.35f, 0.5f, 0.65f, 0.8f })
+        {
+            text.Sized(width * part, 400);
+            string[] lines = [.. text.Lines];
+            int[] lineStarts = [.. lines.Select((_, i) => lines[..i].Sum(line => line.Length))];
+
+            Assert.Equal(marked.Replace("\u200B", ""), string.Concat(lines));
+            Assert.True(lines.Length > 1);
+            Assert.All(lineStarts, start => Assert.Contains(start, starts));
+            Assert.DoesNotContain(lines, line => line[0] is '、' or '。' or '」' || line[^1] == '「');
+        }
+    }
+
     [Fact]
     public void Only_what_changed_is_drawn_again_and_a_steady_frame_allocates_nothing()
     {

@@ -1,19 +1,31 @@
 namespace Jigsaw.Engine;
 
-/// <summary>Work that spans frames, written as an iterator of waits. See <see cref="Component.StartRoutine"/>.</summary>
+/// <summary>
+/// Work that spans frames, written as an iterator of waits. See <see cref="Component.StartRoutine"/>. However it ends,
+/// done, failed or stopped, the <c>finally</c> blocks and <c>using</c>s around where it was run.
+/// </summary>
 public sealed class Routine
 {
     private readonly IEnumerator<Wait> _steps;
     private Wait _wait;
     private int _pausedInFrame;
     private Routine? _waiter;
+    private bool _isStepping;
 
     internal Routine(IEnumerator<Wait> steps) => _steps = steps;
 
     public bool IsDone { get; private set; }
 
-    /// <summary>Ends the routine where it is. A routine that waits for it goes on in its next frame.</summary>
-    public void Stop() => IsDone = true;
+    /// <summary>
+    /// Ends the routine where it is. A routine that waits for it goes on in its next frame. Stopped from its own
+    /// steps, it ends at its next pause.
+    /// </summary>
+    public void Stop()
+    {
+        IsDone = true;
+        if (!_isStepping)
+            Dispose();
+    }
 
     /// <summary>Runs to the next pause, if the present one is over.</summary>
     internal void Resume(bool endOfFrame)
@@ -42,17 +54,39 @@ public sealed class Routine
 
     private bool RunToPause()
     {
-        while (!IsDone && _steps.MoveNext())
+        _isStepping = true;
+        try
         {
-            (_wait, _pausedInFrame) = (_steps.Current, Time.Frame);
-            if (_wait.Other is { IsDone: true })
-                continue;
+            while (!IsDone && _steps.MoveNext())
+            {
+                (_wait, _pausedInFrame) = (_steps.Current, Time.Frame);
+                if (_wait.Other is { IsDone: true })
+                    continue;
 
-            _wait.Other?._waiter = this;
-            return true;
+                _wait.Other?._waiter = this;
+                return true;
+            }
+
+            return false;
         }
+        finally
+        {
+            _isStepping = false;
+            if (IsDone)
+                Dispose();
+        }
+    }
 
-        return false;
+    private void Dispose()
+    {
+        try
+        {
+            _steps.Dispose();
+        }
+        catch (Exception error)
+        {
+            App.Current.Report(error);
+        }
     }
 }
 

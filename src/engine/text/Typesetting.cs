@@ -1,3 +1,4 @@
+using System.Text;
 using SkiaSharp;
 using Topten.RichTextKit;
 using Alignment = Topten.RichTextKit.TextAlignment;
@@ -13,6 +14,12 @@ internal sealed class Typesetting
     /// <summary>From the middle of a line down to its baseline, in font sizes.</summary>
     private const float BaselineDrop = 0.36f;
 
+    /// <summary>A zero-width space, where a text allows a line to break.</summary>
+    private const char Mark = '\u200B';
+
+    /// <summary>A word joiner, where the typesetter forbids a break.</summary>
+    private const char Joiner = '\u2060';
+
     // The shaper's caches are not made for several threads.
     private static readonly Lock Shaper = new();
 
@@ -21,6 +28,8 @@ internal sealed class Typesetting
     private readonly Vector2 _box;
     private float _size;
     private bool _breaksWords;
+    private string _setText = "";
+    private int[] _lineStarts = [];
 
     public Typesetting(string text, TextStyle style, Vector2 box)
     {
@@ -71,19 +80,118 @@ internal sealed class Typesetting
         );
     }
 
+    /// <summary>The text of each line, without the marks that chose the breaks.</summary>
+    internal IEnumerable<string> LineTexts
+    {
+        get
+        {
+            var all = _setText.EnumerateRunes().ToArray();
+            return _lineStarts
+                .Zip([.. _lineStarts.Skip(1), all.Length])
+                .Select(line => string.Concat(all[line.First..line.Second].Where(IsShown)).TrimEnd());
+        }
+    }
+
+    private static bool IsShown(Rune rune) => rune.Value is not (Mark or Joiner);
+
     private static bool IsWordCharacter(int codePoint) =>
         codePoint is < 0x2E80 or (>= 0xAC00 and <= 0xD7AF) && char.IsLetter((char)codePoint);
 
-    /// <summary>Korean breaks at spaces only, though the line-breaking rules allow it between any two syllables.</summary>
-    private static string KeepKoreanWordsWhole(string text) =>
-        string.Concat(
-            text.Select(
-                (character, i) =>
-                    i > 0 && character is >= '\uAC00' and <= '\uD7AF' && !char.IsWhiteSpace(text[i - 1])
-                        ? $"\u2060{character}"
-                        : $"{character}"
-            )
-        );
+    private static bool IsKanaOrIdeograph(char character) =>
+        character is (> '\u3000' and <= '\u9FFF') or (>= '\uF900' and <= '\uFAFF') or (>= '\uFF01' and <= '\uFFEF');
+
+    /// <summary>Closing marks, the prolonged sound mark, small kana and iteration marks, which no line starts with.</summary>
+    private static bool MayNotStartLine(char character) =>
+        character
+            is '、'
+                or '。'
+                or '，'
+                or '．'
+                or '・'
+                or '：'
+                or '；'
+                or '？'
+                or '！'
+                or 'ー'
+                or '…'
+                or '々'
+                or '」'
+                or '』'
+                or '）'
+                or '〕'
+                or '］'
+                or '｝'
+                or '〉'
+                or '》'
+                or '】'
+                or '〜'
+                or 'ぁ'
+                or 'ぃ'
+                or 'ぅ'
+                or 'ぇ'
+                or 'ぉ'
+                or 'っ'
+                or 'ゃ'
+                or 'ゅ'
+                or 'ょ'
+                or 'ゎ'
+                or 'ゕ'
+                or 'ゖ'
+                or 'ァ'
+                or 'ィ'
+                or 'ゥ'
+                or 'ェ'
+                or 'ォ'
+                or 'ッ'
+                or 'ャ'
+                or 'ュ'
+                or 'ョ'
+                or 'ヮ'
+                or 'ヵ'
+                or 'ヶ'
+                or 'ゝ'
+                or 'ゞ'
+                or 'ヽ'
+                or 'ヾ';
+
+    private static bool MayNotEndLine(char character) =>
+        character is '「' or '『' or '（' or '〔' or '［' or '｛' or '〈' or '《' or '【';
+
+    /// <summary>
+    /// Narrows where lines may break beyond what the line-breaking rules allow. Korean breaks at spaces only, though
+    /// the rules allow it between any two syllables. A text with kana or ideographs that marks its breaks with zero-width
+    /// spaces, as Japanese marks the ends of its phrases, breaks there only, besides spaces; a mark that would start a
+    /// line with a closing mark or a small kana, or end one with an opening bracket, is passed over.
+    /// </summary>
+    private static string ChooseBreaks(string text)
+    {
+        bool isMarked = text.Contains(Mark) && text.Any(IsKanaOrIdeograph);
+        var chosen = new StringBuilder(text.Length * 2);
+        for (int i = 0; i < text.Length; i++)
+        {
+            char character = text[i];
+            char before = chosen.Length > 0 ? chosen[^1] : ' ';
+            if (character == Mark && isMarked)
+            {
+                bool isForbidden = MayNotEndLine(before) || (i + 1 < text.Length && MayNotStartLine(text[i + 1]));
+                if (!isForbidden)
+                    chosen.Append(Mark);
+                continue;
+            }
+
+            bool joins = isMarked
+                ? !char.IsWhiteSpace(before)
+                    && before != Mark
+                    && !char.IsWhiteSpace(character)
+                    && (IsKanaOrIdeograph(before) || IsKanaOrIdeograph(character))
+                : character is >= '\uAC00' and <= '\uD7AF' && i > 0 && !char.IsWhiteSpace(before);
+            if (joins && chosen.Length > 0)
+                chosen.Append(Joiner);
+            chosen.Append(character);
+        }
+
+        return chosen.ToString();
+    }
 
     private float Indent(float room) =>
         _style.Alignment switch
@@ -125,18 +233,23 @@ internal sealed class Typesetting
                 ? TextDirection.RTL
                 : TextDirection.LTR,
         };
+        _setText = ChooseBreaks(text);
         if (Fonts.IsAnyInstalled)
-            AddRuns(block, KeepKoreanWordsWhole(text), _style.Language ?? Fonts.Language);
+            AddRuns(block, _setText, _style.Language ?? Fonts.Language);
 
         _lines.Clear();
         _lines.AddRange(block.Lines.Select(ReadLine));
+        _lineStarts = [.. block.Lines.Select(line => line.Start)];
         _breaksWords = block
             .Lines.Skip(1)
             .Any(line =>
                 line.Start > 0
                 && line.Start < block.Length
-                && IsWordCharacter(block.CodePoints[line.Start - 1])
-                && IsWordCharacter(block.CodePoints[line.Start])
+                && (
+                    IsWordCharacter(block.CodePoints[line.Start - 1]) && IsWordCharacter(block.CodePoints[line.Start])
+                    || block.CodePoints[line.Start - 1] == Joiner
+                    || block.CodePoints[line.Start] == Joiner
+                )
             );
         Size = new Vector2(_lines.Select(line => line.Width).DefaultIfEmpty().Max(), _lines.Count * _size * Leading);
     }

@@ -32,6 +32,9 @@ public sealed class Text : Graphic, ILabel
 
     public float LineWidth => _lettering.Set(Value, Style, Box).Size.X;
 
+    /// <summary>The text of each line as it is set now.</summary>
+    internal IEnumerable<string> Lines => _lettering.Set(Value, Style, Box).LineTexts;
+
     private Vector2 Box => SceneObject.Rect.Size;
 
     protected override void OnDestroy() => _lettering.Release();

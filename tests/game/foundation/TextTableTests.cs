@@ -17,6 +17,18 @@ public sealed partial class TextTableTests : IDisposable
         + "จิ๊กซอว์ คอมพิวเตอร์ "
     ).Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
+    /// <summary>Japanese words, verbs with their endings among them, that a line must not split.</summary>
+    private static readonly string[] JapaneseWords = (
+        "保存されます 保存されるので 記録されます 表示されます 上書きされます 変更されていません つながります "
+        + "できませんでした 開けませんでした ありません しますか しました ください ましょう 戻ります 回します "
+        + "ダウンロードしますか ドラッグしましょう バックアップしました 試しますか 遊べます 中断して 確認して "
+        + "ピース パズル バックアップ ダウンロード ログイン アップデート コンピューター ランキング モバイルデータ通信 "
+        + "利用規約 進行状況 "
+    ).Split(' ', StringSplitOptions.RemoveEmptyEntries);
+
+    /// <summary>Thai particles that close what comes before them, so a line never starts with one.</summary>
+    private static readonly string[] ThaiParticles = ["ไหม", "เลย", "เอง", "ได้", "แล้ว"];
+
     private readonly TestApp _game = new();
 
     public TextTableTests()
@@ -49,6 +61,17 @@ public sealed partial class TextTableTests : IDisposable
         var faulty =
             from row in GameText.dicTable.Values
             from split in ThaiSplits(row.Thi)
+            select $"{row.TID}: {split}";
+
+        Assert.Empty(faulty);
+    }
+
+    [Fact]
+    public void Japanese_lines_break_between_phrases_only()
+    {
+        var faulty =
+            from row in GameText.dicTable.Values
+            from split in JapaneseSplits(row.Jpn)
             select $"{row.TID}: {split}";
 
         Assert.Empty(faulty);
@@ -101,7 +124,57 @@ public sealed partial class TextTableTests : IDisposable
                 && (IsThaiMark(joined[place]) || joined[place - 1] is >= 'เ' and <= 'ไ')
             )
                 yield return joined[(place - 1)..(place + 1)];
+
+        // A particle that ends its phrase, at the end of the text or before a space, stays with the word before it.
+        foreach (int place in breaks)
+        foreach (string particle in ThaiParticles)
+            if (
+                joined.AsSpan(place).StartsWith(particle, StringComparison.Ordinal)
+                && (place + particle.Length == joined.Length || !char.IsLetter(joined[place + particle.Length]))
+            )
+                yield return $"|{particle}";
     }
+
+    /// <summary>
+    /// Where a Japanese text that may wrap has no mark between its phrases, or one inside a word, or one that would
+    /// start a line with a closing mark or a small kana or end it with an opening bracket.
+    /// </summary>
+    private static IEnumerable<string> JapaneseSplits(string text)
+    {
+        string joined = text.Replace("\u200B", "");
+        foreach (string line in joined.Split(["\n", "\\n"], StringSplitOptions.None))
+            if (Regex.Replace(line, @"\{.*?\}", "").Count(IsKanaOrKanji) > 12 && !text.Contains('\u200B'))
+                yield return $"no marks in {line}";
+
+        List<int> breaks = [];
+        for (int i = 0, letters = 0; i < text.Length; i++)
+            if (text[i] == '\u200B')
+                breaks.Add(letters);
+            else
+                letters++;
+
+        foreach (string word in JapaneseWords)
+            for (
+                int start = joined.IndexOf(word, StringComparison.Ordinal);
+                start >= 0;
+                start = joined.IndexOf(word, start + 1, StringComparison.Ordinal)
+            )
+                if (breaks.Any(place => place > start && place < start + word.Length))
+                    yield return word;
+
+        foreach (int place in breaks)
+            if (
+                place > 0
+                && place < joined.Length
+                && (
+                    "、。，．・：；？！ー…々」』）ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ".Contains(joined[place])
+                    || joined[place - 1] == '「'
+                )
+            )
+                yield return joined[(place - 1)..(place + 1)];
+    }
+
+    private static bool IsKanaOrKanji(char character) => character is >= '\u3040' and <= '\u9FFF';
 
     private static bool IsThaiMark(char character) =>
         character is 'ะ' or 'ั' or 'า' or 'ำ' or (>= 'ิ' and <= 'ฺ') or (>= 'ๅ' and <= '๎');

@@ -135,6 +135,39 @@ public class EndingTests
         );
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_report_s_one_question_is_its_own_and_goes_with_it(bool stopsHalfway)
+    {
+        using var device = new TestDevice { Settings = { ["StandIns:Games"] = "RefuseSignIn" } };
+        using var game = TestGame.Playing(EDifficultyLevel.X15, device: device);
+        game.Solve();
+        if (stopsHalfway)
+        {
+            // Stopped while its first sign-in is under way, the report asks nothing once that sign-in fails.
+            Log.Enabled = true;
+            game.WaitUntil(() => game.LogText.Contains("Report Score:"));
+            game.Board.StopAllRoutines();
+            game.Wait(1);
+            Assert.Empty(Scenes.FindAll<TwoButtonPopup>());
+        }
+        else
+        {
+            game.WaitUntil(() => game.Shows("TwoButton(Clone)/Panel/LeftButton"));
+            game.Tap("TwoButton(Clone)/Panel/LeftButton");
+            Assert.False(game.Board.InGameEnding.LeaveHint.IsActiveInHierarchy);
+        }
+
+        var reportsQuestion = Scenes.FindAll<TwoButtonPopup>().FirstOrDefault();
+        bool isAnswered = false;
+        GameServiceManager.Instance.GameService!.ShowAchievement(() => isAnswered = true);
+        game.WaitUntil(() => isAnswered || Scenes.FindAll<TwoButtonPopup>().Any(popup => popup != reportsQuestion));
+
+        Assert.False(isAnswered);
+        Assert.True(game.Says("Game_PopUpText_LoginFailReDo"));
+    }
+
     private static IEnumerable<string> Records(TestGame game, string files, string word) =>
         Directory
             .EnumerateFiles(game.Device.Folder, files, SearchOption.AllDirectories)

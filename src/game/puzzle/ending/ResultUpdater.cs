@@ -42,12 +42,12 @@ public sealed class ResultUpdater
     /// <summary>
     /// An achievement is marked only once the service has taken it, so the next clear tries the others again.
     /// </summary>
-    private static IEnumerator<Wait> UnlockAchievementsRoutine(IEnumerable<string> achievementIDs)
+    private static IEnumerator<Wait> UnlockAchievementsRoutine(IEnumerable<string> achievementIDs, LoginErrand errand)
     {
         foreach (string id in achievementIDs.Where(id => !GameConfig.GetAchievementOn(id)))
         {
             EResult? result = null;
-            GameService.UnlockAchievement(id, Unlocked, answer => result = answer);
+            GameService.UnlockAchievement(id, Unlocked, answer => result = answer, errand);
             yield return Wait.Until(() => result is not null);
             if (result == EResult.Success)
                 GameConfig.SetAchievementOn(id, true);
@@ -69,21 +69,24 @@ public sealed class ResultUpdater
         }
 
         ReportPlayingData();
-        // Each request signs in first: a player whose sign-in fails is asked once whether to try again, not once a request.
-        LoginManager.Instance.BeginErrand(host);
-        yield return host.StartRoutine(PostTimeRoutine());
-        meter.Stamp("Time posting done.");
-        yield return host.StartRoutine(
-            UnlockAchievementsRoutine(DataExtension.GetClearCountAchivementIDs(_totalPlayCount))
-        );
-        meter.Stamp("Unlock achievement ClearCountAchivementIDs");
-        yield return host.StartRoutine(
-            UnlockAchievementsRoutine(DataExtension.GetTotalPlayHourAchivementIDs(_totalPlayHour))
-        );
-        meter.Stamp("Unlock achievement TotalPlayHourAchivementIDs");
-        yield return host.StartRoutine(CheckFirstClearRoutine());
-        meter.Stamp(nameof(CheckFirstClearRoutine));
-        LoginManager.Instance.EndErrand(host);
+        // Each request signs in first: a player whose sign-in fails is asked once whether to try again, not once a
+        // request. The errand ends with this routine, however it ends: done, failed, or stopped with its host.
+        using (var errand = new LoginErrand())
+        {
+            yield return host.StartRoutine(PostTimeRoutine(errand));
+            meter.Stamp("Time posting done.");
+            yield return host.StartRoutine(
+                UnlockAchievementsRoutine(DataExtension.GetClearCountAchivementIDs(_totalPlayCount), errand)
+            );
+            meter.Stamp("Unlock achievement ClearCountAchivementIDs");
+            yield return host.StartRoutine(
+                UnlockAchievementsRoutine(DataExtension.GetTotalPlayHourAchivementIDs(_totalPlayHour), errand)
+            );
+            meter.Stamp("Unlock achievement TotalPlayHourAchivementIDs");
+            yield return host.StartRoutine(CheckFirstClearRoutine(errand));
+            meter.Stamp(nameof(CheckFirstClearRoutine));
+        }
+
         meter.Stamp("Result Updating Total Time");
         onFinish?.Invoke(true);
     }
@@ -109,16 +112,16 @@ public sealed class ResultUpdater
         );
     }
 
-    private IEnumerator<Wait> PostTimeRoutine()
+    private IEnumerator<Wait> PostTimeRoutine(LoginErrand errand)
     {
         yield return Wait.Frame;
         EResult? result = null;
         string leaderboard = DataExtension.GetLeaderBoardID(_difficultyLevel.ToCount(), _gameMode);
-        GameService.PostScoreToLeaderBoard(_playSeconds * 1000L, leaderboard, answer => result = answer);
+        GameService.PostScoreToLeaderBoard(_playSeconds * 1000L, leaderboard, answer => result = answer, errand);
         yield return Wait.Until(() => result is not null);
         Log.Info("PostTime Result: {0}", result);
     }
 
-    private IEnumerator<Wait> CheckFirstClearRoutine() =>
-        UnlockAchievementsRoutine([DataExtension.GetFirstClearAchivementID(_gameMode, _difficultyLevel)]);
+    private IEnumerator<Wait> CheckFirstClearRoutine(LoginErrand errand) =>
+        UnlockAchievementsRoutine([DataExtension.GetFirstClearAchivementID(_gameMode, _difficultyLevel)], errand);
 }

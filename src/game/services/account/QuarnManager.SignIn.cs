@@ -15,7 +15,8 @@ public sealed partial class QuarnManager
         LoginManager.Instance.AttemptIfAllowed(
             neededAlert,
             mayRetry => Attempt(onAuthenticated, mayRetry),
-            onDisabled: () => onAuthenticated.SafeInvoke(JSONRESULT_LOGINDISABLED)
+            onDisabled: () => onAuthenticated.SafeInvoke(JSONRESULT_LOGINDISABLED),
+            errand: null
         );
     }
 

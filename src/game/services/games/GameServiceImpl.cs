@@ -21,11 +21,13 @@ public abstract class GameServiceImpl
 
     /// <summary>Signs in under the player's login policy, and reports the result and the user's id.</summary>
     /// <param name="neededAlert">Whether a player who has turned signing in off is asked to turn it on.</param>
-    public virtual void Login(Action<EResult, string>? onLogin, bool neededAlert) =>
+    /// <param name="errand">The work that the sign-in is part of, which may already have asked the player.</param>
+    public virtual void Login(Action<EResult, string>? onLogin, bool neededAlert, LoginErrand? errand = null) =>
         LoginManager.Instance.AttemptIfAllowed(
             neededAlert,
-            mayRetry => Attempt(onLogin, mayRetry),
-            onDisabled: () => SafeInvoke(onLogin, EResult.LoginDisabled, "")
+            mayRetry => Attempt(onLogin, mayRetry, errand),
+            onDisabled: () => SafeInvoke(onLogin, EResult.LoginDisabled, ""),
+            errand
         );
 
     public virtual void Logout() { }
@@ -40,7 +42,13 @@ public abstract class GameServiceImpl
     public abstract void LoadFromCloud(string filename, Action<EResult, string>? onFinish);
 
     /// <param name="progress">100 unlocks the achievement.</param>
-    public abstract void UnlockAchievement(string achievementID, float progress, Action<EResult>? onFinish);
+    /// <param name="errand">The work that the request is part of; see <see cref="Login"/>.</param>
+    public abstract void UnlockAchievement(
+        string achievementID,
+        float progress,
+        Action<EResult>? onFinish,
+        LoginErrand? errand = null
+    );
 
     public Texture? GetImage() => IsLogin ? Social.UserImage : null;
 
@@ -49,10 +57,16 @@ public abstract class GameServiceImpl
     /// <summary>Opens the achievements. <paramref name="onLogin"/> runs however the sign-in ends.</summary>
     public void ShowAchievement(Action? onLogin) => ShowAfterLogin(onLogin, () => Social.ShowAchievements());
 
-    public void PostScoreToLeaderBoard(long score, string leaderboardID, Action<EResult>? onFinish)
+    /// <param name="errand">The work that the request is part of; see <see cref="Login"/>.</param>
+    public void PostScoreToLeaderBoard(
+        long score,
+        string leaderboardID,
+        Action<EResult>? onFinish,
+        LoginErrand? errand = null
+    )
     {
         Log.Info("Report Score: {0} to {1}", score, leaderboardID);
-        WhenSignedIn(() => Social.ReportScore(score, leaderboardID, Finish), onFinish, neededAlert: false);
+        WhenSignedIn(() => Social.ReportScore(score, leaderboardID, Finish), onFinish, neededAlert: false, errand);
 
         void Finish(bool isReported)
         {
@@ -61,17 +75,22 @@ public abstract class GameServiceImpl
         }
     }
 
-    protected void DoAfterLogin(Action<EResult> loginAction, bool neededAlert)
+    protected void DoAfterLogin(Action<EResult> loginAction, bool neededAlert, LoginErrand? errand = null)
     {
         Log.Info("Login : {0}", IsLogin);
         if (IsLogin)
             loginAction(EResult.Success);
         else
-            Login((result, _) => loginAction(result), neededAlert);
+            Login((result, _) => loginAction(result), neededAlert, errand);
     }
 
     /// <summary>Signs in and makes a request, or passes on why signing in failed.</summary>
-    protected void WhenSignedIn(Action request, Action<EResult>? onFailure, bool neededAlert) =>
+    protected void WhenSignedIn(
+        Action request,
+        Action<EResult>? onFailure,
+        bool neededAlert,
+        LoginErrand? errand = null
+    ) =>
         DoAfterLogin(
             result =>
             {
@@ -80,7 +99,8 @@ public abstract class GameServiceImpl
                 else
                     SafeInvoke(onFailure, result);
             },
-            neededAlert
+            neededAlert,
+            errand
         );
 
     protected void ShowAfterLogin(Action? onLogin, Action showScreen) =>
@@ -94,7 +114,7 @@ public abstract class GameServiceImpl
             neededAlert: true
         );
 
-    private void Attempt(Action<EResult, string>? onLogin, bool mayRetry)
+    private void Attempt(Action<EResult, string>? onLogin, bool mayRetry, LoginErrand? errand)
     {
         if (IsLogin)
         {
@@ -103,16 +123,16 @@ public abstract class GameServiceImpl
         }
 
         Log.Info("Try to login to gameservice.");
-        Authenticate(onLogin, mayRetry);
+        Authenticate(onLogin, mayRetry, errand);
     }
 
-    private static void Authenticate(Action<EResult, string>? onLogin, bool mayRetry)
+    private static void Authenticate(Action<EResult, string>? onLogin, bool mayRetry, LoginErrand? errand)
     {
         try
         {
             Social.Authenticate(isSignedIn =>
             {
-                if (isSignedIn || !mayRetry || !OfferRetry(onLogin))
+                if (isSignedIn || !mayRetry || !OfferRetry(onLogin, errand))
                     FinishLogin(isSignedIn, onLogin);
             });
         }
@@ -123,10 +143,11 @@ public abstract class GameServiceImpl
         }
     }
 
-    private static bool OfferRetry(Action<EResult, string>? onLogin) =>
+    private static bool OfferRetry(Action<EResult, string>? onLogin, LoginErrand? errand) =>
         LoginManager.Instance.ShowLoginRetry(
-            onContinue: () => Authenticate(onLogin, mayRetry: false),
-            onRefused: () => FinishLogin(isSignedIn: false, onLogin)
+            onContinue: () => Authenticate(onLogin, mayRetry: false, errand),
+            onRefused: () => FinishLogin(isSignedIn: false, onLogin),
+            errand
         );
 
     private static void FinishLogin(bool isSignedIn, Action<EResult, string>? onLogin)

@@ -15,6 +15,10 @@ public sealed class GameServiceMock : GameServiceImpl
     public override void LoadFromCloud(string filename, Action<EResult, string>? onFinish) =>
         SafeInvoke(onFinish, EResult.Fail, "");
 
-    public override void UnlockAchievement(string achievementID, float progress, Action<EResult>? onFinish) =>
-        SafeInvoke(onFinish, EResult.Success);
+    public override void UnlockAchievement(
+        string achievementID,
+        float progress,
+        Action<EResult>? onFinish,
+        LoginErrand? errand = null
+    ) => SafeInvoke(onFinish, EResult.Success);
 }

@@ -52,7 +52,12 @@ public sealed class PlayGameService : GameServiceImpl
             neededAlert: true
         );
 
-    public override void UnlockAchievement(string achievementID, float progress, Action<EResult>? onFinish)
+    public override void UnlockAchievement(
+        string achievementID,
+        float progress,
+        Action<EResult>? onFinish,
+        LoginErrand? errand = null
+    )
     {
         Log.Info("Unlock achievement : {0} ({1})", achievementID, progress);
         WhenSignedIn(
@@ -63,7 +68,8 @@ public sealed class PlayGameService : GameServiceImpl
                     isReported => SafeInvoke(onFinish, ToResult(isReported))
                 ),
             onFinish,
-            neededAlert: false
+            neededAlert: false,
+            errand
         );
     }
 

@@ -11,7 +11,6 @@ public abstract class LoginManager
     private Action? _showLoginRetryAction;
     private Action? _showLoginNeededAction;
     private Alert? _showingAlert;
-    private Errand? _errand;
 
     public delegate void LoginStateChangedEvent(bool enabled);
 
@@ -78,15 +77,18 @@ public abstract class LoginManager
     }
 
     /// <summary>Asks whether to try a failed sign-in again; false when the alert cannot be shown.</summary>
-    public bool ShowLoginRetry(Action? onContinue, Action? onRefused)
+    /// <param name="errand">The work that the sign-in is part of, which may already have asked.</param>
+    public bool ShowLoginRetry(Action? onContinue, Action? onRefused, LoginErrand? errand = null)
     {
         Log.Info("LoginEnabledKey : {0}", LoginEnabledKey);
-        return LoginEnabled && Show(nameof(ShowLoginRetry), _showLoginRetryAction, new Alert(onContinue, onRefused));
+        return LoginEnabled
+            && Show(nameof(ShowLoginRetry), _showLoginRetryAction, new Alert(onContinue, onRefused), errand);
     }
 
     /// <summary>Asks whether to turn signing in on; false when the alert cannot be shown.</summary>
-    public bool ShowLoginNeeded(Action? onContinue, Action? onRefused) =>
-        Show(nameof(ShowLoginNeeded), _showLoginNeededAction, new Alert(onContinue, onRefused));
+    /// <param name="errand">The work that the sign-in is part of, which may already have asked.</param>
+    public bool ShowLoginNeeded(Action? onContinue, Action? onRefused, LoginErrand? errand = null) =>
+        Show(nameof(ShowLoginNeeded), _showLoginNeededAction, new Alert(onContinue, onRefused), errand);
 
     /// <summary>Always false: a sign-in that has failed for good is not announced.</summary>
     public bool ShowLoginFailed() => false;
@@ -111,29 +113,17 @@ public abstract class LoginManager
 
     public void ClearAlertCondition() => _showingAlert = null;
 
-    /// <summary>
-    /// Lets the sign-ins of one piece of work ask the player at most once, until it ends or its host goes. The alerts
-    /// after the first cannot be shown, so those sign-ins go on as the first answer left the policy.
-    /// </summary>
-    internal void BeginErrand(Component host) => _errand = new Errand(host);
-
-    internal void EndErrand(Component host)
-    {
-        if (_errand?.Host == host)
-            _errand = null;
-    }
-
     /// <summary>Starts a sign-in if the player allows it, now or when asked; once asked, there is no retry.</summary>
     /// <param name="attempt">Takes whether it may offer a retry.</param>
-    internal void AttemptIfAllowed(bool neededAlert, Action<bool> attempt, Action onDisabled)
+    internal void AttemptIfAllowed(bool neededAlert, Action<bool> attempt, Action onDisabled, LoginErrand? errand)
     {
         if (LoginEnabled)
             attempt(true);
-        else if (!neededAlert || !ShowLoginNeeded(() => attempt(false), onDisabled))
+        else if (!neededAlert || !ShowLoginNeeded(() => attempt(false), onDisabled, errand))
             onDisabled();
     }
 
-    private bool Show(string operation, Action? showAlert, Alert alert)
+    private bool Show(string operation, Action? showAlert, Alert alert, LoginErrand? errand)
     {
         if (!HasPolicy)
             return false;
@@ -144,11 +134,11 @@ public abstract class LoginManager
             return false;
         }
 
-        if (showAlert is null || _errand is { HasAsked: true, Host.IsAlive: true })
+        if (showAlert is null || errand is { MayAsk: false })
             return false;
 
         _showingAlert = alert;
-        _errand?.HasAsked = true;
+        errand?.NoteAsked();
         showAlert();
         return true;
     }
@@ -161,12 +151,6 @@ public abstract class LoginManager
         LoginEnabled = isContinued;
         App.Current.Guard(isContinued ? alert.OnContinued : alert.OnRefused);
         ClearAlertCondition();
-    }
-
-    private sealed class Errand(Component host)
-    {
-        public Component Host => host;
-        public bool HasAsked { get; set; }
     }
 
     private sealed class Alert(Action? onContinued, Action? onRefused)
