@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Jigsaw.Desktop;
+using Jigsaw.Puzzle;
 using SkiaSharp;
 
 namespace Jigsaw.Tests.Window;
@@ -116,6 +117,42 @@ public sealed class PainterTests : IDisposable
         ground[3].Model *= Matrix4x4.CreateTranslation(60, 20, 0);
         for (int time = 0; time < 2; time++)
             AssertAlike(OneByOne([.. ground, .. over]), Overlaid(overlay, ground, over));
+    }
+
+    /// <summary>
+    /// A piece that fades out, as those that spill from the box do, shows its picture more faintly; only its shadow,
+    /// which is a renderer of its own, is drawn in the shadow's colour.
+    /// </summary>
+    [Theory]
+    [InlineData(0.8f)]
+    [InlineData(0.3f)]
+    public void A_piece_fades_in_its_own_colours_and_its_shadow_in_the_shadow_s(float opacity)
+    {
+        var picture = Texture.Paint(4, 4, canvas => canvas.Clear(SKColors.Firebrick));
+        var whole = Tile(0) with
+        {
+            Material = PieceView.Cardboard,
+            Properties = new() { MainTexture = picture },
+        };
+        whole.Mesh = new Mesh().AddQuad(Vector3.Zero, Vector3.UnitX, Vector3.UnitY);
+        var faded = whole with
+        {
+            Mesh = new Mesh().AddQuad(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, new(1, 1, 1, opacity)),
+        };
+        var shadow = faded with { Material = PieceView.CardboardShadow };
+
+        var (full, _, _) = Middle(Together([whole]));
+        var (red, green, _) = Middle(Together([faded]));
+        Assert.True(red > 3 * green && Math.Abs(red - full * opacity) < 4, $"The face is {red}, {green} of {full}.");
+        var (shade, greenShade, _) = Middle(Together([shadow]));
+        Assert.True(shade < red / 2 && Math.Abs(shade - greenShade) < 8, $"The shadow is {shade}, {greenShade}.");
+    }
+
+    private static (int Red, int Green, int Blue) Middle(byte[] pixels)
+    {
+        // Rows come top first; the tile's middle lies near the lower left corner.
+        int at = 4 * ((int)Size.X * ((int)Size.Y - 50) + 50);
+        return (pixels[at], pixels[at + 1], pixels[at + 2]);
     }
 
     /// <summary>Within a level of rounding, as a kept picture holds each channel in a byte.</summary>

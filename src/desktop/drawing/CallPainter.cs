@@ -12,6 +12,9 @@ internal sealed unsafe class CallPainter(GL gl)
     private readonly HashSet<Texture> _missing = [];
     private readonly MergedRuns _runs = new(gl);
     private readonly List<int> _run = [];
+
+    /// <summary>The values of the attributes that no buffer gives, as last set; none is set at first.</summary>
+    private readonly Vector4[] _attributes = [.. Enumerable.Repeat(new Vector4(float.NaN), 16)];
     private (Blend Blend, bool UsesDepth)? _mode;
     private Rect _scissor;
     private Vector2 _origin;
@@ -64,7 +67,9 @@ internal sealed unsafe class CallPainter(GL gl)
             else
             {
                 Prepare(call);
-                _runs.Draw(calls, _run);
+                _runs.Draw(calls, _run, _program!);
+                // Those that a buffer gave may hold anything after a draw.
+                _attributes.AsSpan((int)MergedRuns.ModelLocation).Fill(new Vector4(float.NaN));
             }
             i = end - 1;
         }
@@ -155,7 +160,7 @@ internal sealed unsafe class CallPainter(GL gl)
             || call.Material.Blend != head.Material.Blend
             || call.UsesDepth != head.UsesDepth
             || call.Clip != head.Clip
-            || !program.HasSameValues(head, call)
+            || !program.HasSameUniforms(head, call)
         )
             return false;
 
@@ -194,16 +199,27 @@ internal sealed unsafe class CallPainter(GL gl)
         Prepare(call);
         var model = call.Model;
         for (uint column = 0; column < 4; column++)
-        {
-            var values = ((Vector4*)&model)[column];
-            gl.VertexAttrib4(MergedRuns.ModelLocation + column, values.X, values.Y, values.Z, values.W);
-        }
+            SetAttribute(MergedRuns.ModelLocation + column, ((Vector4*)&model)[column]);
+        Span<Vector4> slots = stackalloc Vector4[ShaderProgram.MostSlots];
+        _program!.FillSlots(call, slots);
+        for (int slot = 0; slot < _program.Slots; slot++)
+            SetAttribute(ShaderProgram.SlotLocation + (uint)slot, slots[slot]);
 
         _uploads.Bind(mesh);
         gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null);
     }
 
-    /// <summary>Sets all that a call draws with but its mesh and placement.</summary>
+    /// <summary>Sets the value that an attribute takes where no buffer gives it, which holds for every program.</summary>
+    private void SetAttribute(uint location, Vector4 value)
+    {
+        if (_attributes[location] == value)
+            return;
+
+        _attributes[location] = value;
+        gl.VertexAttrib4(location, value.X, value.Y, value.Z, value.W);
+    }
+
+    /// <summary>Sets all that a call draws with but its mesh, its placement and the values that go with them.</summary>
     private void Prepare(in DrawCall call)
     {
         var program = ProgramFor(call);
@@ -212,7 +228,7 @@ internal sealed unsafe class CallPainter(GL gl)
         (_program, _view) = (program, call.View);
 
         SetMode(call);
-        program.SetValues(call);
+        program.SetUniforms(call);
         for (int unit = 0; unit < program.Samplers.Length; unit++)
             _uploads.Bind(TextureOf(call, program.Samplers[unit]), unit);
     }

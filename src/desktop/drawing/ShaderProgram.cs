@@ -1,14 +1,27 @@
 using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
 using Silk.NET.OpenGL;
 using Shader = Jigsaw.Engine.Shader;
 
 namespace Jigsaw.Desktop;
 
 /// <summary>A surface shader, compiled for a number of lights.</summary>
-internal sealed unsafe class ShaderProgram
+/// <remarks>
+/// A program whose values, the tint and its numbers and vectors, fit in a few vectors takes them with its vertices
+/// rather than as uniforms (<see cref="Slots"/>), so that calls that differ only in them can be drawn as one, and a
+/// call that changes them costs a software renderer no new setup of the fragment stage.
+/// </remarks>
+internal sealed unsafe partial class ShaderProgram
 {
+    /// <summary>The first attribute location of the values that travel with the vertices, after the placement's four.</summary>
+    public const uint SlotLocation = 9;
+
+    /// <summary>The most vectors of values that travel with the vertices: OpenGL 3.3 promises sixteen attributes.</summary>
+    public const int MostSlots = 7;
+
+    private const string TintName = "uTint";
+
     private const string VertexSource = """
-        #version 330 core
         layout(location = 0) in vec3 position;
         layout(location = 1) in vec3 normal;
         layout(location = 2) in vec2 uv;
@@ -16,7 +29,6 @@ internal sealed unsafe class ShaderProgram
         layout(location = 4) in vec4 colour;
         layout(location = 5) in mat4 model;
         uniform mat4 uViewProjection;
-        uniform vec4 _Tiling;
         out vec2 vUv, vUv2;
         out vec3 vWorld, vNormal, vRight;
         out vec4 vColour;
@@ -31,6 +43,7 @@ internal sealed unsafe class ShaderProgram
             vColour = colour;
             gl_Position = uViewProjection * world;
             gl_Position.z = 2. * gl_Position.z - gl_Position.w;
+            PASS_SLOTS
         }
         """;
 
@@ -40,7 +53,7 @@ internal sealed unsafe class ShaderProgram
         in vec4 vColour;
         out vec4 fragment;
         uniform sampler2D _MainTex;
-        uniform vec4 _Color, uTint, uSky, uGround;
+        uniform vec4 uSky, uGround;
         uniform vec4 uLights[3 * LIGHTS + 1]; // place, colour and cone of each
         uniform int uLightCount;
         uniform vec3 uEye;
@@ -75,24 +88,25 @@ internal sealed unsafe class ShaderProgram
 
     private readonly GL _gl;
     private readonly uint _handle;
-    private readonly Property[] _properties;
+    private readonly Value[] _values;
     private readonly int _viewProjection,
-        _tint,
         _eye,
         _sky,
         _ground,
         _lights,
         _lightsInUse;
     private readonly int _lightCount;
-    private Vector4 _lastTint;
 
     public ShaderProgram(GL gl, Shader shader, int lightCount)
     {
         (_gl, _handle, _lightCount) = (gl, gl.CreateProgram(), lightCount);
-        Attach(ShaderType.VertexShader, VertexSource, shader);
+        var declared = DeclaredValues(shader.Source);
+        (_values, Slots) = Lay(declared);
+        string source = Slots > 0 ? Undeclare(shader.Source, _values) : shader.Source;
+        Attach(ShaderType.VertexShader, $"#version 330 core\n{Inputs(isVertex: true)}{VertexSource}", shader);
         Attach(
             ShaderType.FragmentShader,
-            $"#version 330 core\n#define LIGHTS {lightCount}\n{FragmentPrelude}{shader.Source}",
+            $"#version 330 core\n#define LIGHTS {lightCount}\n{Inputs(isVertex: false)}{FragmentPrelude}{source}",
             shader
         );
         gl.LinkProgram(_handle);
@@ -101,32 +115,26 @@ internal sealed unsafe class ShaderProgram
                 $"The shader {shader.Name} does not link: {gl.GetProgramInfoLog(_handle)}"
             );
 
-        (_viewProjection, _tint) = (Locate("uViewProjection"), Locate("uTint"));
-        (_eye, _sky, _ground, _lights) = (Locate("uEye"), Locate("uSky"), Locate("uGround"), Locate("uLights"));
-        _lightsInUse = Locate("uLightCount");
-
-        var uniforms = Enumerable
-            .Range(0, gl.GetProgram(_handle, ProgramPropertyARB.ActiveUniforms))
-            .Select(index =>
-                (Name: string.Intern(gl.GetActiveUniform(_handle, (uint)index, out _, out var type)), Type: type)
-            )
-            .Where(uniform => uniform.Name.StartsWith('_'))
-            .ToLookup(uniform => uniform.Type == UniformType.Sampler2D);
-        Samplers = [.. uniforms[true].Select(uniform => uniform.Name)];
-        _properties =
-        [
-            .. uniforms[false]
-                .Select(uniform => new Property(uniform.Name, Locate(uniform.Name), uniform.Type == UniformType.Float)),
-        ];
+        (_viewProjection, _eye) = (Locate("uViewProjection"), Locate("uEye"));
+        (_sky, _ground, _lights, _lightsInUse) = (
+            Locate("uSky"),
+            Locate("uGround"),
+            Locate("uLights"),
+            Locate("uLightCount")
+        );
+        foreach (var value in _values)
+            value.Location = Slots > 0 ? -1 : Locate(value.Name);
+        Samplers = [.. ActiveSamplers()];
+        gl.UseProgram(_handle);
         for (int unit = 0; unit < Samplers.Length; unit++)
-        {
-            gl.UseProgram(_handle);
             gl.Uniform1(Locate(Samplers[unit]), unit);
-        }
     }
 
     /// <summary>The names of its textures, by texture unit.</summary>
     public string[] Samplers { get; }
+
+    /// <summary>How many vectors of values travel with the vertices: none where they are uniforms.</summary>
+    public int Slots { get; }
 
     public void Use(View view)
     {
@@ -140,42 +148,150 @@ internal sealed unsafe class ShaderProgram
             _gl.Uniform4(_lights, MemoryMarshal.Cast<LightValues, float>(CollectionsMarshal.AsSpan(view.Lights)));
     }
 
-    /// <summary>Sets the values of a call but its placement, which goes with its vertices.</summary>
-    public void SetValues(in DrawCall call)
+    /// <summary>Sets the uniform values of a call, where its values are uniforms.</summary>
+    public void SetUniforms(in DrawCall call)
     {
-        if (call.Tint != _lastTint)
-            _gl.Uniform4(_tint, _lastTint = call.Tint);
+        if (Slots > 0)
+            return;
 
-        foreach (var property in _properties)
+        foreach (var value in _values)
         {
-            var value = ValueOf(call, property);
-            if (value == property.Value)
+            var now = ValueOf(call, value);
+            if (now == value.Held)
                 continue;
 
-            property.Value = value;
-            if (property.IsScalar)
-                _gl.Uniform1(property.Location, value.X);
+            value.Held = now;
+            if (value.IsScalar)
+                _gl.Uniform1(value.Location, now.X);
             else
-                _gl.Uniform4(property.Location, value);
+                _gl.Uniform4(value.Location, now);
         }
     }
 
-    /// <summary>Whether two calls give the program the same values, placements aside.</summary>
-    public bool HasSameValues(in DrawCall one, in DrawCall other)
+    /// <summary>Fills the vectors of values that travel with a call's vertices.</summary>
+    public void FillSlots(in DrawCall call, Span<Vector4> slots)
     {
-        if (one.Tint != other.Tint)
-            return false;
-        if (one.Material == other.Material && one.Properties == other.Properties)
+        slots[..Slots].Clear();
+        foreach (var value in _values)
+        {
+            var now = ValueOf(call, value);
+            if (value.IsScalar)
+                slots[value.Slot][value.Component] = now.X;
+            else
+                slots[value.Slot] = now;
+        }
+    }
+
+    /// <summary>Whether two calls can be drawn as one as far as their values go, placements aside.</summary>
+    public bool HasSameUniforms(in DrawCall one, in DrawCall other)
+    {
+        if (Slots > 0 || one.Material == other.Material && one.Properties == other.Properties && one.Tint == other.Tint)
             return true;
 
-        foreach (var property in _properties)
-            if (ValueOf(one, property) != ValueOf(other, property))
+        foreach (var value in _values)
+            if (ValueOf(one, value) != ValueOf(other, value))
                 return false;
         return true;
     }
 
-    private static Vector4 ValueOf(in DrawCall call, Property property) =>
-        call.Properties?.GetVector(property.Name) ?? call.Material.GetVector(property.Name) ?? property.Fallback;
+    private static Vector4 ValueOf(in DrawCall call, Value value) =>
+        value.Name == TintName
+            ? call.Tint
+            : call.Properties?.GetVector(value.Name) ?? call.Material.GetVector(value.Name) ?? value.Fallback;
+
+    /// <summary>
+    /// The tint, the colour, the tiling, and the numbers and vectors that the shader declares, in that order; each of
+    /// them a uniform of the whole program, or else found with the vertices.
+    /// </summary>
+    private static List<(string Name, bool IsScalar)> DeclaredValues(string source)
+    {
+        List<(string, bool)> values =
+        [
+            (TintName, false),
+            (PropertyBlock.ColourName, false),
+            (PropertyBlock.TilingName, false),
+        ];
+        foreach (Match declaration in Declaration().Matches(source))
+        foreach (string name in declaration.Groups["names"].Value.Split(','))
+            if (name.Trim() is ['_', ..] trimmed && !values.Exists(value => value.Item1 == trimmed))
+                values.Add((trimmed, declaration.Groups["type"].Value == "float"));
+        return values;
+    }
+
+    /// <summary>Gives each value its place among the slots, scalars four to a slot; none if they do not fit.</summary>
+    private static (Value[] Values, int Slots) Lay(List<(string Name, bool IsScalar)> declared)
+    {
+        var values = new Value[declared.Count];
+        int slot = 0,
+            scalars = 0;
+        foreach (var (index, (name, isScalar)) in declared.Index())
+        {
+            values[index] = new Value(name, isScalar);
+            if (!isScalar)
+                (values[index].Slot, slot) = (slot, slot + 1);
+        }
+
+        foreach (var value in values.Where(value => value.IsScalar))
+            (value.Slot, value.Component, scalars) = (slot + scalars / 4, scalars % 4, scalars + 1);
+        int slots = slot + (scalars + 3) / 4;
+        return (values, slots <= MostSlots ? slots : 0);
+    }
+
+    /// <summary>The declarations that the stage needs of the values, as uniforms or as inputs and their names.</summary>
+    private string Inputs(bool isVertex)
+    {
+        var inputs = new System.Text.StringBuilder();
+        if (Slots == 0)
+        {
+            // The shader declares its own; the tint, the colour and the tiling are the engine's.
+            inputs.Append(isVertex ? "uniform vec4 _Tiling;\n" : $"uniform vec4 {TintName}, _Color;\n");
+            return inputs.Append("#define PASS_SLOTS\n").ToString();
+        }
+
+        string prefix = isVertex ? "iSlot" : "vSlot";
+        for (int slot = 0; slot < Slots; slot++)
+            inputs.Append(
+                isVertex
+                    ? $"layout(location = {SlotLocation + slot}) in vec4 iSlot{slot};\nflat out vec4 vSlot{slot};\n"
+                    : $"flat in vec4 vSlot{slot};\n"
+            );
+        foreach (var value in _values)
+            inputs.Append(
+                $"#define {value.Name} {prefix}{value.Slot}{(value.IsScalar ? "." + "xyzw"[value.Component] : "")}\n"
+            );
+        string copies = string.Concat(Enumerable.Range(0, Slots).Select(slot => $"vSlot{slot} = iSlot{slot}; "));
+        return inputs.Append($"#define PASS_SLOTS {copies}\n").ToString();
+    }
+
+    /// <summary>The source without its declarations of the values, which come with the vertices instead.</summary>
+    private static string Undeclare(string source, Value[] values) =>
+        Declaration()
+            .Replace(
+                source,
+                declaration =>
+                {
+                    var kept = declaration
+                        .Groups["names"]
+                        .Value.Split(',')
+                        .Select(name => name.Trim())
+                        .Where(name => !values.Any(value => value.Name == name))
+                        .ToArray();
+                    return kept.Length == 0
+                        ? ""
+                        : $"uniform {declaration.Groups["type"].Value} {string.Join(", ", kept)};";
+                }
+            );
+
+    private IEnumerable<string> ActiveSamplers()
+    {
+        int count = _gl.GetProgram(_handle, ProgramPropertyARB.ActiveUniforms);
+        for (uint index = 0; index < count; index++)
+        {
+            string name = _gl.GetActiveUniform(_handle, index, out _, out var type);
+            if (type == UniformType.Sampler2D && name.StartsWith('_'))
+                yield return string.Intern(name);
+        }
+    }
 
     private int Locate(string name) => _gl.GetUniformLocation(_handle, name);
 
@@ -194,17 +310,24 @@ internal sealed unsafe class ShaderProgram
         _gl.DeleteShader(handle);
     }
 
-    private sealed record Property(string Name, int Location, bool IsScalar)
+    [GeneratedRegex(@"\buniform\s+(?<type>float|vec4)\s+(?<names>[^;]+);")]
+    private static partial Regex Declaration();
+
+    private sealed record Value(string Name, bool IsScalar)
     {
         public Vector4 Fallback { get; } =
             Name switch
             {
-                PropertyBlock.ColourName => Vector4.One,
+                TintName or PropertyBlock.ColourName => Vector4.One,
                 PropertyBlock.TilingName => new Vector4(1, 1, 0, 0),
                 _ => Vector4.Zero,
             };
 
-        /// <summary>What the program holds now.</summary>
-        public Vector4 Value { get; set; }
+        public int Slot { get; set; }
+        public int Component { get; set; }
+        public int Location { get; set; } = -1;
+
+        /// <summary>What the program holds now, where the value is a uniform.</summary>
+        public Vector4 Held { get; set; } = new(float.NaN);
     }
 }

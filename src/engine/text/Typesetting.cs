@@ -20,6 +20,13 @@ internal sealed class Typesetting
     /// <summary>A word joiner, where the typesetter forbids a break.</summary>
     private const char Joiner = '\u2060';
 
+    /// <summary>Closing marks, the prolonged sound mark, small kana and iteration marks, which no line starts with.</summary>
+    private const string NeverFirst =
+        "、。，．・：；？！ー…々」』）〕］｝〉》】〜ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶゝゞヽヾ";
+
+    /// <summary>Opening marks, which no line ends with.</summary>
+    private const string NeverLast = "「『（〔［｛〈《【";
+
     // The shaper's caches are not made for several threads.
     private static readonly Lock Shaper = new();
 
@@ -100,62 +107,9 @@ internal sealed class Typesetting
     private static bool IsKanaOrIdeograph(char character) =>
         character is (> '\u3000' and <= '\u9FFF') or (>= '\uF900' and <= '\uFAFF') or (>= '\uFF01' and <= '\uFFEF');
 
-    /// <summary>Closing marks, the prolonged sound mark, small kana and iteration marks, which no line starts with.</summary>
-    private static bool MayNotStartLine(char character) =>
-        character
-            is '、'
-                or '。'
-                or '，'
-                or '．'
-                or '・'
-                or '：'
-                or '；'
-                or '？'
-                or '！'
-                or 'ー'
-                or '…'
-                or '々'
-                or '」'
-                or '』'
-                or '）'
-                or '〕'
-                or '］'
-                or '｝'
-                or '〉'
-                or '》'
-                or '】'
-                or '〜'
-                or 'ぁ'
-                or 'ぃ'
-                or 'ぅ'
-                or 'ぇ'
-                or 'ぉ'
-                or 'っ'
-                or 'ゃ'
-                or 'ゅ'
-                or 'ょ'
-                or 'ゎ'
-                or 'ゕ'
-                or 'ゖ'
-                or 'ァ'
-                or 'ィ'
-                or 'ゥ'
-                or 'ェ'
-                or 'ォ'
-                or 'ッ'
-                or 'ャ'
-                or 'ュ'
-                or 'ョ'
-                or 'ヮ'
-                or 'ヵ'
-                or 'ヶ'
-                or 'ゝ'
-                or 'ゞ'
-                or 'ヽ'
-                or 'ヾ';
+    private static bool MayNotStartLine(char character) => NeverFirst.Contains(character);
 
-    private static bool MayNotEndLine(char character) =>
-        character is '「' or '『' or '（' or '〔' or '［' or '｛' or '〈' or '《' or '【';
+    private static bool MayNotEndLine(char character) => NeverLast.Contains(character);
 
     /// <summary>
     /// Narrows where lines may break beyond what the line-breaking rules allow. Korean breaks at spaces only, though

@@ -52,13 +52,11 @@ internal static class PieceView
 
     /// <summary>
     /// The picture cut out by the mask in the blue of "_Normal", with the bevel of its red and green lit from the top
-    /// left of the screen; or, where the vertices are see-through, the shadow of that cut in their colour, blurred by
-    /// "_Lift".
+    /// left of the screen; or, with "_Shadow" set, the shadow of that cut in the colour, blurred by "_Lift".
     /// </summary>
     /// <remarks>
-    /// A piece and its shadow share the shader and the textures, so that nothing changes between drawing one and the
-    /// next, which on a software renderer costs more than drawing them. "_Tiles" is the number of shapes along each
-    /// side of the mask.
+    /// A piece and its shadow share the shader and the textures, so that a board of them can be drawn as one. "_Tiles"
+    /// is the number of shapes along each side of the mask.
     /// </remarks>
     public static Material Cardboard { get; } =
         OnSheets(
@@ -67,13 +65,14 @@ internal static class PieceView
                     "Piece",
                     """
                     uniform sampler2D _Normal;
-                    uniform float _Glint, _Lift, _Tiles;
+                    uniform float _Glint, _Lift, _Shadow, _Tiles;
                     vec4 surface() {
                         vec3 bevel = texture(_Normal, vUv2).rgb;
                         float mask = bevel.b;
-                        if (vColour.a < .5) {
+                        if (_Shadow > .5) {
                             float blur = mix(.3, .5, _Lift);
-                            return vec4(vColour.rgb, 1.) * mix(.8, .55, _Lift) * smoothstep(.5 - blur, .5 + blur, mask);
+                            float strength = mix(.8, .55, _Lift) * smoothstep(.5 - blur, .5 + blur, mask);
+                            return vec4(_Color.rgb, 1.) * strength * vColour.a;
                         }
 
                         float inside = (mask - .5) * .25;
@@ -97,8 +96,8 @@ internal static class PieceView
             )
         );
 
-    /// <summary>The colour of a piece's shadow, which its vertices carry.</summary>
-    public static Colour ShadowColour => Theme.Shadow.WithAlpha(0);
+    /// <summary>What a piece casts on the table: the cut of its shape, in the shadow's colour.</summary>
+    public static Material CardboardShadow { get; } = ShadowOf(Cardboard);
 
     public static Template Piece { get; } = new(nameof(Piece), BuildPiece);
 
@@ -107,7 +106,7 @@ internal static class PieceView
     private static void BuildPiece(SceneObject root)
     {
         root.Layer = PuzzleLayers.BoardPiece;
-        var shadow = root.Add(new Renderer { Material = Cardboard });
+        var shadow = root.Add(new Renderer { Material = CardboardShadow });
         var face = root.Add(new Renderer { Material = Cardboard });
         var sparks = new SceneObject(nameof(Puzzle.Piece.ParticlaSystem), root.Transform) { IsActive = false };
         root.Add(
@@ -134,6 +133,14 @@ internal static class PieceView
                 ),
             }
         );
+    }
+
+    private static Material ShadowOf(Material face)
+    {
+        var shadow = face.Copy();
+        shadow.Set("_Shadow", 1);
+        shadow.Colour = Theme.Shadow;
+        return shadow;
     }
 
     /// <summary>For masks that hold every shape, and pieces that each draw one.</summary>
