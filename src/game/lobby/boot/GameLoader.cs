@@ -159,8 +159,9 @@ public sealed partial class GameLoader : Component
         mainTable.Initialize(lobby);
         newGames.Initialize(lobby);
         gamesInProgress.Initialize(lobby);
+        // This shows the table with its title and buttons, which stay: hiding them until the finish left the table bare
+        // for the frames in between. Its taps wait for the finish all the same.
         lobby.Initialize(ui, mainTable, newGames, gamesInProgress, tutorial);
-        ui.HideAll();
         return lobby;
     }
 
