@@ -77,4 +77,23 @@ public class TextureTests
         Assert.Equal(new byte[] { 0xFF, 0, (byte)blue, 0xFF }, top);
         Assert.Equal(new byte[] { 0, 0, (byte)blue, 0xFF }, bottom);
     }
+
+    /// <summary>A texture made of others is made again, with a new stamp, once one of them changes.</summary>
+    [Fact]
+    public void A_sheet_or_a_texture_with_a_channel_of_another_follows_its_sources()
+    {
+        using var app = new TestApp();
+        var tile = new Texture(4, 2);
+        var (sheet, masked) = (Texture.Tiled([tile, null], 2, 4, 2), Texture.WithChannel(RedOverBlue(), 2, tile));
+        long[] before = [sheet.Stamp, masked.Stamp];
+
+        tile.SetPixel(0, 1, new Colour(0.5f, 0.5f, 0.5f));
+        tile.Apply();
+
+        Assert.All(before.Zip([sheet.Stamp, masked.Stamp]), stamps => Assert.True(stamps.Second > stamps.First));
+        using (var pixels = sheet.Read())
+            Assert.InRange(pixels.Bytes[2], 126, 130);
+        using (var pixels = masked.Read())
+            Assert.InRange(pixels.Bytes[2], 126, 130);
+    }
 }

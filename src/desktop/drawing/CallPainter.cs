@@ -80,6 +80,12 @@ internal sealed unsafe class CallPainter(GL gl)
     /// <summary>Copies a picture that has been decoded in the background, if one is waiting; false if none is.</summary>
     public bool UploadFetched() => _uploads.UploadFetched();
 
+    /// <summary>Binds a texture of the device's own to a unit, as the painter's record of bound textures knows.</summary>
+    public void BindOwn(uint texture, int unit) => _uploads.Bind(texture, unit);
+
+    /// <summary>Deletes a texture of the device's own, which then is bound nowhere.</summary>
+    public void DeleteOwn(uint texture) => _uploads.Delete(texture);
+
     /// <summary>Now and then, frees the copies of whatever has not been on the screen for a while.</summary>
     public void DropUnused(ReadOnlySpan<DrawCall> calls)
     {
@@ -108,8 +114,10 @@ internal sealed unsafe class CallPainter(GL gl)
         foreach (ref readonly var call in calls)
             if (call.Mesh is not null && !call.Area.Intersection(onScreen).IsEmpty)
                 foreach (string sampler in ProgramFor(call).Samplers)
-                    if (TextureOf(call, sampler) is var texture && !Uploads.IsDrawable(texture))
+                    if (TextureOf(call, sampler) is var texture && !Uploads.IsCurrent(texture))
                         _missing.Add(texture);
+                    else
+                        Uploads.NoteDrawn(texture);
 
         if (_missing.Count > 0)
             _uploads.Upload([.. _missing]);

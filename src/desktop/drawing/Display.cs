@@ -7,7 +7,9 @@ namespace Jigsaw.Desktop;
 /// </summary>
 /// <remarks>
 /// Every frame is drawn into a picture of its own, which is then copied into the window: a software renderer takes
-/// shortcuts when it draws into the window itself, and some of them draw wrongly.
+/// shortcuts when it draws into the window itself, and some of them draw wrongly. Only a pan under a still interface
+/// goes to the window straight, as a copy of the ground and the interface's own picture laid over it, which draw
+/// rightly; the picture is then behind the window, and is drawn whole before any part of it is drawn again.
 /// <para>
 /// The edges of solid objects are smoothed by multisampling. A software renderer cannot afford that for a large
 /// part of a moving picture, so there such a part is drawn rough, and smoothed once it has come to rest.
@@ -39,6 +41,9 @@ internal sealed class Display
     private readonly GL _gl;
     private readonly bool _isPlain;
     private readonly bool _isSoftware;
+
+    /// <summary>The window's own way of storing colours, which every picture here takes.</summary>
+    private readonly InternalFormat _format;
     private readonly DrawList _list = new();
     private readonly CallPainter _painter;
     private readonly Overlay _overlay;
@@ -55,6 +60,10 @@ internal sealed class Display
     private Rect _rough;
     private double _roughSince;
 
+    /// <summary>Whether the window holds a newer frame than <see cref="_picture"/>, and this frame went there straight.</summary>
+    private bool _isBehind,
+        _wentStraight;
+
     /// <param name="isPlain">Whether every call of every frame is drawn, with nothing kept from one to the next.</param>
     /// <param name="isAudited">Whether each frame shown is compared with the same frame drawn plainly.</param>
     public Display(Window window, bool isPlain = false, bool isAudited = false)
@@ -62,6 +71,7 @@ internal sealed class Display
         (_window, _gl, _isPlain) = (window, window.Gl, isPlain);
         _isSoftware =
             _gl.GetStringS(StringName.Renderer) is { } name && (name.Contains("llvmpipe") || name.Contains("Software"));
+        _format = RenderTarget.WindowFormat(_gl);
         _painter = new CallPainter(_gl) { MergesRuns = !isPlain };
         _overlay = new Overlay(_gl);
         _audit = isAudited ? new Audit(_gl, _painter) : null;
@@ -83,7 +93,8 @@ internal sealed class Display
         if (_list.GroundCount == 0 || _isPlain)
             DropGround();
 
-        if (!(_isPlain ? DrawPlainly(damage) : DrawChanged(damage)) && !wasUncovered)
+        _wentStraight = false;
+        if (!(_isPlain ? DrawPlainly(damage) : DrawChanged(damage, wasUncovered)) && !wasUncovered)
             return hasUploaded;
 
         Show(place);
@@ -114,7 +125,7 @@ internal sealed class Display
         DropGround();
         _picture?.Dispose();
         _smooth?.Dispose();
-        (_picture, _smooth, _rough) = (new RenderTarget(_gl, size, samples: 0), null, default);
+        (_picture, _smooth, _rough) = (new RenderTarget(_gl, size, samples: 0, format: _format), null, default);
         return Rect.Unit.Scaled(size);
     }
 
@@ -139,15 +150,19 @@ internal sealed class Display
     }
 
     /// <summary>Draws what has changed by the cheapest way that gives the same picture; false if nothing has.</summary>
-    private bool DrawChanged(Rect damage)
+    private bool DrawChanged(Rect damage, bool wasUncovered)
     {
+        var pan = PanInPixels();
+        if (_isBehind && pan is null && (!damage.IsEmpty || wasUncovered || IsAtRest))
+            damage = Whole;
+
         if (IsAtRest && IsAffordable(damage))
         {
             Draw(damage.Union(_rough), smoothly: true, throughGround: _hasGround);
             _rough = default;
         }
-        else if (PanInPixels() is { } pan)
-            Pan(pan);
+        else if (pan is { } step)
+            Pan(step);
         else if (damage == Whole && !UsesDepths(_list.Calls))
             DrawWhole();
         else if (!damage.IsEmpty)
@@ -202,9 +217,14 @@ internal sealed class Display
 
         var over = _list.Calls[_list.GroundCount..];
         _overlay.Prepare(_painter, over, _picture!.Size, Scale);
-        _ground.CopyTo(_picture.Handle, Whole, Vector2.Zero);
-        _picture.Bind();
-        _overlay.Paint(_painter, over, _picture.Handle);
+        // Only copies and the interface's own picture go to the window straight.
+        _wentStraight = _overlay.IsLaid && _picture.Size == _window.PixelSize;
+        uint target = _wentStraight ? 0 : _picture.Handle;
+        _ground.CopyTo(target, Whole, Vector2.Zero);
+        if (!_wentStraight)
+            _picture.Bind();
+        _overlay.Paint(_painter, over, target);
+        _isBehind = _wentStraight;
         if (HasSolids(over, Whole))
             (_rough, hasRough) = (Whole, true);
         if (hasRough)
@@ -285,7 +305,7 @@ internal sealed class Display
                 _painter.Paint(ground, band, Scale);
         if (count > 0)
             _overlay.Paint(_painter, calls[count..], _picture.Handle);
-        (_hasGround, _drift) = (false, Vector2.Zero);
+        (_hasGround, _drift, _isBehind) = (false, Vector2.Zero, false);
     }
 
     private bool HasSolids(ReadOnlySpan<DrawCall> calls, Rect area)
@@ -302,10 +322,10 @@ internal sealed class Display
     {
         var calls = _list.Calls;
         int count = throughGround ? _list.GroundCount : 0;
-        var target = smoothly ? _smooth ??= new RenderTarget(_gl, _picture!.Size, Samples) : _picture!;
+        var target = smoothly ? _smooth ??= new RenderTarget(_gl, _picture!.Size, Samples, format: _format) : _picture!;
         if (count > 0)
         {
-            _ground ??= new RenderTarget(_gl, _picture!.Size, samples: 0, depthsOf: _picture);
+            _ground ??= new RenderTarget(_gl, _picture!.Size, samples: 0, _picture, _format);
             (smoothly ? target : _ground).Bind();
             _painter.Paint(calls[..count], area, Scale);
             (smoothly ? target : _ground).CopyTo(smoothly ? _ground.Handle : _picture!.Handle, area, Vector2.Zero);
@@ -317,7 +337,7 @@ internal sealed class Display
             target.CopyTo(_picture!.Handle, area, Vector2.Zero);
         _hasGround = count > 0;
         if (area == Whole)
-            _drift = Vector2.Zero;
+            (_drift, _isBehind) = (Vector2.Zero, false);
     }
 
     private void Photograph(DrawList scene, Pixels film)
@@ -336,7 +356,8 @@ internal sealed class Display
             _gl.Clear(ClearBufferMask.ColorBufferBit);
         }
 
-        _picture!.CopyTo(0, Rect.Unit.Scaled(place.Size), place.Min);
+        if (!_wentStraight)
+            _picture!.CopyTo(0, Rect.Unit.Scaled(place.Size), place.Min);
         _audit?.Compare(_list, place);
         _window.Swap(App.Current.VerticalSync);
     }

@@ -3,9 +3,14 @@ using Silk.NET.OpenGL;
 namespace Jigsaw.Desktop;
 
 /// <summary>
-/// What is laid over the ground, kept as a picture of its own while it stays the same, so that a ground that zooms or
-/// pans under a still interface costs that interface one draw instead of all of its calls.
+/// What is laid over the ground, drawn once into a picture of its own and laid from there while it stays the same, so
+/// that a ground that zooms or pans under a still interface costs that interface one draw instead of all of its calls.
 /// </summary>
+/// <remarks>
+/// The picture holds the calls of one list over nothing, for one size of the window. It is stale as soon as the calls
+/// differ in any way that their fingerprints tell (a mesh, a material, a value, a texture's pixels, a place, a view),
+/// or the size does; the fingerprints of all the calls are compared one by one.
+/// </remarks>
 /// <remarks>
 /// Every call is laid over what lies under it with premultiplied alpha, which comes to the same whether the calls go
 /// over the ground one by one or first over nothing and then over the ground as one picture; so only calls that blend
@@ -32,9 +37,6 @@ internal sealed unsafe class Overlay(GL gl)
         void main() { fragment = texelFetch(uPicture, ivec2(gl_FragCoord.xy) - uOrigin, 0); }
         """;
 
-    /// <summary>A texture unit that no surface shader uses, so that the painter's record of bound textures holds.</summary>
-    private const int Unit = 15;
-
     private uint _program,
         _vertexArray,
         _framebuffer,
@@ -43,15 +45,17 @@ internal sealed unsafe class Overlay(GL gl)
         _originLocation;
     private Vector2 _room;
 
-    /// <summary>The calls that the kept picture shows, and those of the last time.</summary>
-    private long _kept,
-        _last;
+    /// <summary>The fingerprints of the calls that the picture shows, and of those of the last time, with the size.</summary>
+    private readonly List<long> _shown = [],
+        _last = [];
     private Rect _area;
 
-    /// <summary>The largest rectangle of the picture that the kept calls cover whole, in pixels.</summary>
+    /// <summary>The largest rectangle of the window's picture that the calls cover whole, in pixels.</summary>
     private Rect _cover;
+
+    /// <summary>For each column, how many covered pixels reach up to the row being read; and a stack of columns.</summary>
     private int[] _heights = [],
-        _rising = [];
+        _columns = [];
     private byte[] _rows = [];
     private bool _isLaid;
 
@@ -68,20 +72,25 @@ internal sealed unsafe class Overlay(GL gl)
         (_isLaid, _size, _scale) = (false, size, scale);
         if (!CanKeep(calls))
         {
-            _last = 0;
+            _last.Clear();
             return default;
         }
 
-        long print = Print(calls, size);
-        (bool isKept, bool wasSeen, _last) = (print == _kept, print == _last, print);
-        if (!isKept && !wasSeen)
+        bool isShown = IsAlike(_shown, calls, size);
+        bool wasSeen = IsAlike(_last, calls, size);
+        if (!wasSeen)
+            Note(_last, calls, size);
+        if (!isShown && !wasSeen)
             return default;
 
-        if (!isKept)
-            Keep(painter, calls, print);
+        if (!isShown)
+            Draw(painter, calls);
         _isLaid = true;
         return _cover;
     }
+
+    /// <summary>Whether the calls last readied are laid from the picture, rather than one by one.</summary>
+    public bool IsLaid => _isLaid;
 
     /// <summary>Lays the calls that were last readied over the bound target, whose framebuffer is given.</summary>
     public void Paint(CallPainter painter, ReadOnlySpan<DrawCall> calls, uint target)
@@ -89,7 +98,7 @@ internal sealed unsafe class Overlay(GL gl)
         if (!_isLaid)
             painter.Paint(calls, Rect.Unit.Scaled(_size), _scale, isOver: true);
         else if (!_area.IsEmpty)
-            LayOver(target);
+            LayOver(painter, target);
     }
 
     private static bool CanKeep(ReadOnlySpan<DrawCall> calls)
@@ -100,21 +109,33 @@ internal sealed unsafe class Overlay(GL gl)
         return calls.Length > 0;
     }
 
-    private static long Print(ReadOnlySpan<DrawCall> calls, Vector2 size)
+    /// <summary>Whether a record holds these calls for this size.</summary>
+    private static bool IsAlike(List<long> record, ReadOnlySpan<DrawCall> calls, Vector2 size)
     {
-        const long Prime = 0x100000001B3;
-        long print = unchecked((long)0xCBF29CE484222325) ^ (long)size.X << 16 ^ (long)size.Y;
-        foreach (ref readonly var call in calls)
-            print = unchecked((print ^ call.Fingerprint) * Prime);
-        return print;
+        if (record.Count != calls.Length + 2 || record[0] != (long)size.X || record[1] != (long)size.Y)
+            return false;
+
+        for (int i = 0; i < calls.Length; i++)
+            if (record[i + 2] != calls[i].Fingerprint)
+                return false;
+        return true;
     }
 
-    /// <summary>Draws the calls over nothing into the kept picture, which covers only where they draw.</summary>
+    private static void Note(List<long> record, ReadOnlySpan<DrawCall> calls, Vector2 size)
+    {
+        record.Clear();
+        record.Add((long)size.X);
+        record.Add((long)size.Y);
+        foreach (ref readonly var call in calls)
+            record.Add(call.Fingerprint);
+    }
+
+    /// <summary>Draws the calls over nothing into the picture, which covers only where they draw.</summary>
     /// <remarks>
     /// The area starts at even pixels, as a software renderer shades pixels in blocks of two by two, and a shader that
     /// takes differences between neighbours must meet them as it would in the whole picture.
     /// </remarks>
-    private void Keep(CallPainter painter, ReadOnlySpan<DrawCall> calls, long print)
+    private void Draw(CallPainter painter, ReadOnlySpan<DrawCall> calls)
     {
         var (size, scale) = (_size, _scale);
         Rect touched = default;
@@ -123,34 +144,31 @@ internal sealed unsafe class Overlay(GL gl)
         var grown = touched.Scaled(scale).Grown(1.5f);
         var area = Rect.Between(Vector2.Round(grown.Min), Vector2.Round(grown.Max))
             .Intersection(Rect.Unit.Scaled(size));
-        (_area, _kept, _cover) = (
-            Rect.Between(area.Min - new Vector2(area.X % 2, area.Y % 2), area.Max),
-            print,
-            default
-        );
+        (_area, _cover) = (Rect.Between(area.Min - new Vector2(area.X % 2, area.Y % 2), area.Max), default);
+        Note(_shown, calls, size);
         if (_area.IsEmpty)
             return;
 
-        MakeRoom(_area.Size);
+        MakeRoom(painter, _area.Size);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         gl.Viewport((int)-_area.X, (int)-_area.Y, (uint)size.X, (uint)size.Y);
         gl.Disable(EnableCap.ScissorTest);
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit);
         painter.Paint(calls, _area, scale, isOver: true, origin: _area.Min);
-        _cover = Covered();
+        _cover = FindCover();
     }
 
     /// <summary>
-    /// Reads back which pixels the kept picture covers whole, a few rows at a time, and finds the largest rectangle of
+    /// Reads back which pixels the picture covers whole, a few rows at a time, and finds the largest rectangle of
     /// them: row by row from the bottom, each column counts the covered pixels that reach up to this row unbroken.
     /// </summary>
-    private Rect Covered()
+    private Rect FindCover()
     {
         const int Rows = 16;
         var (width, height) = ((int)_area.Width, (int)_area.Height);
         if (_heights.Length < width)
-            (_heights, _rising, _rows) = (new int[width], new int[width], new byte[4 * width * Rows]);
+            (_heights, _columns, _rows) = (new int[width], new int[width], new byte[4 * width * Rows]);
         Array.Clear(_heights);
 
         var best = (Area: 0, Left: 0, Bottom: 0, Width: 0, Height: 0);
@@ -172,15 +190,15 @@ internal sealed unsafe class Overlay(GL gl)
             for (int column = 0; column <= width; column++)
             {
                 int here = column < width ? _heights[column] : 0;
-                while (standing > 0 && _heights[_rising[standing - 1]] >= here)
+                while (standing > 0 && _heights[_columns[standing - 1]] >= here)
                 {
-                    int tall = _heights[_rising[--standing]];
-                    int left = standing > 0 ? _rising[standing - 1] + 1 : 0;
+                    int tall = _heights[_columns[--standing]];
+                    int left = standing > 0 ? _columns[standing - 1] + 1 : 0;
                     if (tall * (column - left) > best.Area)
                         best = (tall * (column - left), left, row - tall + 1, column - left, tall);
                 }
                 if (column < width)
-                    _rising[standing++] = column;
+                    _columns[standing++] = column;
             }
         }
 
@@ -188,7 +206,7 @@ internal sealed unsafe class Overlay(GL gl)
     }
 
     /// <summary>Makes the picture at least as large as the area, growing it only.</summary>
-    private void MakeRoom(Vector2 size)
+    private void MakeRoom(CallPainter painter, Vector2 size)
     {
         if (_texture != 0 && size.X <= _room.X && size.Y <= _room.Y)
             return;
@@ -196,13 +214,12 @@ internal sealed unsafe class Overlay(GL gl)
         if (_texture != 0)
         {
             gl.DeleteFramebuffer(_framebuffer);
-            gl.DeleteTexture(_texture);
+            painter.DeleteOwn(_texture);
         }
 
         _room = Vector2.Max(size, _room);
         _texture = gl.GenTexture();
-        gl.ActiveTexture(TextureUnit.Texture0 + Unit);
-        gl.BindTexture(TextureTarget.Texture2D, _texture);
+        painter.BindOwn(_texture, unit: 0);
         gl.TexImage2D(
             TextureTarget.Texture2D,
             0,
@@ -226,8 +243,8 @@ internal sealed unsafe class Overlay(GL gl)
         );
     }
 
-    /// <summary>Draws the kept picture over its area of the target.</summary>
-    private void LayOver(uint target)
+    /// <summary>Draws the picture over its area of the target.</summary>
+    private void LayOver(CallPainter painter, uint target)
     {
         var size = _size;
         if (_program == 0)
@@ -235,8 +252,7 @@ internal sealed unsafe class Overlay(GL gl)
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
         gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
         gl.UseProgram(_program);
-        gl.ActiveTexture(TextureUnit.Texture0 + Unit);
-        gl.BindTexture(TextureTarget.Texture2D, _texture);
+        painter.BindOwn(_texture, unit: 0);
         var (min, max) = (_area.Min / size * 2 - Vector2.One, _area.Max / size * 2 - Vector2.One);
         gl.Uniform4(_areaLocation, min.X, min.Y, max.X, max.Y);
         gl.Uniform2(_originLocation, (int)_area.X, (int)_area.Y);
@@ -276,7 +292,7 @@ internal sealed unsafe class Overlay(GL gl)
             gl.GetUniformLocation(_program, "uOrigin")
         );
         gl.UseProgram(_program);
-        gl.Uniform1(gl.GetUniformLocation(_program, "uPicture"), Unit);
+        gl.Uniform1(gl.GetUniformLocation(_program, "uPicture"), 0);
         _vertexArray = gl.GenVertexArray();
     }
 }

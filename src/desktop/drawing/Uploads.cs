@@ -8,7 +8,12 @@ namespace Jigsaw.Desktop;
 internal sealed unsafe class Uploads(GL gl)
 {
     private const double SecondsBetweenSweeps = 1;
-    private const double SecondsKept = 4;
+
+    /// <summary>How long a copy that is not on the screen stays.</summary>
+    private const double SecondsUnseen = 4;
+
+    /// <summary>How long a copy made ahead waits to be drawn before it goes as any other.</summary>
+    private const double SecondsAhead = 30;
 
     /// <summary>Leans towards the sharper of two mipmaps, since only the nearest is sampled.</summary>
     private const float MipmapBias = -0.3f;
@@ -22,30 +27,24 @@ internal sealed unsafe class Uploads(GL gl)
     /// </summary>
     private readonly bool _hasWholeStorage = gl.IsExtensionPresent("GL_ARB_texture_storage");
 
-    private readonly List<Copy> _copies = [];
+    private readonly List<DeviceCopy> _copies = [];
     private readonly uint[] _boundTextures = new uint[16];
     private double _lastSweep;
 
     public bool IsSweepDue => Time.Real - _lastSweep > SecondsBetweenSweeps;
 
     public static bool IsCurrent(DeviceResource resource) =>
-        resource.DeviceState is Copy copy && copy.Stamp == resource.Stamp;
+        resource.DeviceState is DeviceCopy copy && copy.Stamp == resource.Stamp;
 
-    /// <summary>
-    /// Whether a texture about to be drawn has a current copy; one made ahead is swept as any other from now on.
-    /// </summary>
-    public static bool IsDrawable(Texture texture)
+    /// <summary>Notes that a resource with a current copy is about to be drawn: one made ahead has been waited for.</summary>
+    public static void NoteDrawn(DeviceResource resource)
     {
-        if (texture.DeviceState is not Copy copy || copy.Stamp != texture.Stamp)
-            return false;
-
-        if (copy.IsAhead)
+        if (resource.DeviceState is DeviceCopy { IsAhead: true } copy)
             (copy.IsAhead, copy.LastSeen) = (false, Time.Real);
-        return true;
     }
 
     /// <summary>Spares a resource that is on the screen from the next sweep.</summary>
-    public static void Keep(DeviceResource resource) => (resource.DeviceState as Copy)?.IsOnScreen = true;
+    public static void Keep(DeviceResource resource) => (resource.DeviceState as DeviceCopy)?.IsOnScreen = true;
 
     /// <summary>
     /// Copies the textures with their mipmaps, which are made here because a software renderer would take far longer
@@ -72,9 +71,11 @@ internal sealed unsafe class Uploads(GL gl)
         return true;
     }
 
-    public void Bind(Texture texture, int unit)
+    public void Bind(Texture texture, int unit) => Bind(((DeviceCopy)texture.DeviceState!).Handle, unit);
+
+    /// <summary>Binds a texture by its handle, unless it is bound there already.</summary>
+    public void Bind(uint handle, int unit)
     {
-        uint handle = ((Copy)texture.DeviceState!).Handle;
         if (_boundTextures[unit] == handle)
             return;
 
@@ -82,9 +83,15 @@ internal sealed unsafe class Uploads(GL gl)
         gl.BindTexture(TextureTarget.Texture2D, _boundTextures[unit] = handle);
     }
 
+    public void Delete(uint texture)
+    {
+        gl.DeleteTexture(texture);
+        _boundTextures.AsSpan().Replace(texture, 0u);
+    }
+
     public void Bind(Mesh mesh)
     {
-        var copy = mesh.DeviceState as Copy ?? MakeCopy(mesh);
+        var copy = mesh.DeviceState as DeviceCopy ?? MakeCopy(mesh);
         gl.BindVertexArray(copy.Handle);
         if (copy.Stamp == mesh.Stamp)
             return;
@@ -103,10 +110,7 @@ internal sealed unsafe class Uploads(GL gl)
             var copy = _copies[i];
             if (copy.IsOnScreen)
                 (copy.IsOnScreen, copy.IsAhead, copy.LastSeen) = (false, false, _lastSweep);
-            else if (
-                copy.Owner.IsReleased
-                || (!copy.IsAhead && !copy.Owner.IsKept && _lastSweep - copy.LastSeen > SecondsKept)
-            )
+            else if (copy.Owner.IsReleased || IsDue(copy))
             {
                 Free(copy);
                 _copies.RemoveAt(i);
@@ -114,13 +118,21 @@ internal sealed unsafe class Uploads(GL gl)
         }
     }
 
-    private Copy Track(DeviceResource owner, uint handle, params uint[] buffers)
+    private bool IsDue(DeviceCopy copy) =>
+        _lastSweep - copy.LastSeen
+        > (
+            copy.IsAhead ? SecondsAhead
+            : copy.Owner.IsKept ? double.PositiveInfinity
+            : SecondsUnseen
+        );
+
+    private DeviceCopy Track(DeviceResource owner, uint handle, params uint[] buffers)
     {
-        _copies.Add(new Copy(owner, handle, buffers) { LastSeen = Time.Real });
-        return (Copy)(owner.DeviceState = _copies[^1]);
+        _copies.Add(new DeviceCopy(owner, handle, buffers) { LastSeen = Time.Real });
+        return (DeviceCopy)(owner.DeviceState = _copies[^1]);
     }
 
-    private Copy MakeCopy(Mesh mesh)
+    private DeviceCopy MakeCopy(Mesh mesh)
     {
         var copy = Track(mesh, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(copy.Handle);
@@ -148,9 +160,9 @@ internal sealed unsafe class Uploads(GL gl)
         }
     }
 
-    private Copy Upload(Texture texture, List<Pixels> levels)
+    private DeviceCopy Upload(Texture texture, List<Pixels> levels)
     {
-        var copy = texture.DeviceState as Copy ?? Track(texture, gl.GenTexture());
+        var copy = texture.DeviceState as DeviceCopy ?? Track(texture, gl.GenTexture());
         var format = levels[0].Format;
         bool isNewStorage = copy.Layout != (levels.Count, format);
         if (isNewStorage && copy.Layout != default)
@@ -223,7 +235,7 @@ internal sealed unsafe class Uploads(GL gl)
 
     private void Set(GLEnum parameter, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, parameter, (int)value);
 
-    private void Free(Copy copy)
+    private void Free(DeviceCopy copy)
     {
         copy.Owner.DeviceState = null;
         if (copy.Owner is Texture)
@@ -238,7 +250,7 @@ internal sealed unsafe class Uploads(GL gl)
         }
     }
 
-    private sealed record Copy(DeviceResource Owner, uint Handle, uint[] Buffers)
+    private sealed record DeviceCopy(DeviceResource Owner, uint Handle, uint[] Buffers)
     {
         public uint Handle { get; set; } = Handle;
 

@@ -4,9 +4,18 @@ namespace Jigsaw.Engine;
 public abstract class DeviceResource
 {
     private static long _lastStamp;
+    private long _stamp = NewStamp();
 
     /// <summary>Differs between any two resources, and between any two states of one.</summary>
-    public long Stamp { get; private set; } = NewStamp();
+    public long Stamp
+    {
+        get
+        {
+            if (IsOlderThanItsSources)
+                Renew();
+            return _stamp;
+        }
+    }
 
     /// <summary>The device's own record of its copy.</summary>
     public object? DeviceState { get; set; }
@@ -24,9 +33,20 @@ public abstract class DeviceResource
 
     internal static long NewStamp() => Interlocked.Increment(ref _lastStamp);
 
+    /// <summary>
+    /// Whether a resource made from others was made before one of them last changed, as stamps only grow; it then
+    /// takes a new stamp, and a device makes its copy anew.
+    /// </summary>
+    private protected virtual bool IsOlderThanItsSources => false;
+
     private protected void NoteChange()
     {
-        Stamp = NewStamp();
+        _stamp = NewStamp();
         App.NoteChange();
     }
+
+    /// <summary>Takes a new stamp for the resource's new state, which a change of its sources has shown already.</summary>
+    private protected virtual void Renew() => _stamp = NewStamp();
+
+    private protected long OwnStamp => _stamp;
 }

@@ -296,7 +296,9 @@ public sealed class DrawList
             Clip = clip,
             Area = ScreenArea(mesh.Bounds, model * View.ViewProjection, clip),
             Fingerprint = new Fingerprint(View.Fingerprint).With(own).Value,
-            PanFreeFingerprint = new Fingerprint(View.PanFreeFingerprint).With(own).Value,
+            PanFreeFingerprint = new Fingerprint(material.Shader.ReadsEye ? View.Fingerprint : View.PanFreeFingerprint)
+                .With(own)
+                .Value,
         };
     }
 

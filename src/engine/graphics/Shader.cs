@@ -69,6 +69,9 @@ public sealed class Shader(string name, string source)
 
     public bool IsLit { get; } = source.Contains("illuminate(");
 
+    /// <summary>Whether what it draws depends on where the eye is, as lit surfaces' glints do.</summary>
+    internal bool ReadsEye { get; } = source.Contains("illuminate(") || source.Contains("uEye");
+
     /// <summary>
     /// For a shader that does its own lighting, from the first <c>uLightCount</c> lights of <c>uLights</c> (three
     /// vectors each, see <see cref="LightValues"/>): the most that it takes. Others are compiled anew for each count.

@@ -14,6 +14,9 @@ public sealed class Texture : DeviceResource
     private static readonly ProcessWide<List<Texture>> Fetching = new(() => []);
 
     private readonly Func<SKBitmap> _source;
+
+    /// <summary>The textures whose pixels this one is made of, for one that is.</summary>
+    private readonly Texture[] _sources = [];
     private byte[]? _editable;
     private Task<List<Pixels>>? _prefetched;
 
@@ -21,7 +24,8 @@ public sealed class Texture : DeviceResource
     public Texture(int width, int height)
         : this(width, height, () => Blank(width, height, SKColorType.Rgba8888)) { }
 
-    private Texture(int width, int height, Func<SKBitmap> source) => (Width, Height, _source) = (width, height, source);
+    private Texture(int width, int height, Func<SKBitmap> source, params Texture?[] sources) =>
+        (Width, Height, _source, _sources) = (width, height, source, [.. sources.OfType<Texture>()]);
 
     public static Texture White { get; } = Paint(1, 1, canvas => canvas.Clear(SKColors.White));
 
@@ -66,7 +70,7 @@ public sealed class Texture : DeviceResource
     public static Texture Tiled(IReadOnlyList<Texture?> tiles, int columns, int tileWidth, int tileHeight)
     {
         int rows = (tiles.Count + columns - 1) / columns;
-        return new Texture(columns * tileWidth, rows * tileHeight, Compose);
+        return new Texture(columns * tileWidth, rows * tileHeight, Compose, [.. tiles]);
 
         // One tile at a time, since a sheet of large tiles is itself large.
         SKBitmap Compose()
@@ -129,7 +133,9 @@ public sealed class Texture : DeviceResource
                         ? byte.MaxValue
                         : source[y * plain.RowBytes + x];
                 return bitmap;
-            }
+            },
+            colour,
+            grey
         );
 
     /// <summary>Whether bytes decode as a picture to their end. Any thread may ask.</summary>
@@ -296,6 +302,25 @@ public sealed class Texture : DeviceResource
         {
             return null;
         }
+    }
+
+    private protected override bool IsOlderThanItsSources
+    {
+        get
+        {
+            foreach (var source in _sources)
+                if (source.Stamp > OwnStamp)
+                    return true;
+            return false;
+        }
+    }
+
+    /// <summary>A decoding begun before a source changed shows what it was.</summary>
+    private protected override void Renew()
+    {
+        base.Renew();
+        if (Interlocked.Exchange(ref _prefetched, null) is { IsCompletedSuccessfully: true } stale)
+            stale.Result.ForEach(level => level.Dispose());
     }
 
     /// <summary>One pixel's four bytes. From its first use on, the texture keeps its pixels.</summary>

@@ -11,9 +11,13 @@ public sealed class View
     public Colour Ground { get; private set; }
     public List<LightValues> Lights { get; } = [];
 
+    /// <summary>Equal for two views that give every shader the same values.</summary>
     internal long Fingerprint { get; private set; }
 
-    /// <summary>Equal for two views that differ at most by a shift across the screen.</summary>
+    /// <summary>
+    /// Equal for two views that differ at most by a shift across the screen, with the eye shifted alike. A shader that
+    /// reads the eye sees such views differently; see <see cref="Shader.ReadsEye"/>.
+    /// </summary>
     internal long PanFreeFingerprint { get; private set; }
 
     /// <summary>Whether a shift of the view moves everything by the same number of pixels, as without perspective.</summary>
@@ -28,7 +32,7 @@ public sealed class View
         var fingerprint = new Fingerprint().With(Sky).With(Ground);
         foreach (var light in Lights)
             fingerprint = fingerprint.With(light);
-        Fingerprint = fingerprint.With(viewProjection).Value;
+        Fingerprint = fingerprint.With(viewProjection).With(new Vector4(eye, 0)).Value;
         PanFreeFingerprint = IsFlat ? fingerprint.With(unshifted).Value : Fingerprint;
     }
 }
