@@ -28,6 +28,9 @@ internal static class WindowBench
             Repeat(6, () => TimeStart(display, device))[1..]
         );
 
+        foreach (var figure in Plainly(display, device))
+            yield return figure;
+
         using var game = new RunningGame(display, device.Folder);
         game.WaitFor(sight => sight.ShowsMainTable);
         yield return new(
@@ -68,6 +71,25 @@ internal static class WindowBench
 
         foreach (var figure in NewBoard(game, display, floor))
             yield return figure;
+    }
+
+    /// <summary>
+    /// The same board drawn plainly, every call of every frame, as the fast ways must look: what they save. It is
+    /// left without a join, so the game that follows finds the board as it was.
+    /// </summary>
+    private static IEnumerable<Figure> Plainly(VirtualDisplay display, TestDevice device)
+    {
+        const double Limit = 250;
+        using var game = new RunningGame(display, device.Folder, [], ["JIGSAW_Display__Plain=true"]);
+        game.WaitFor(sight => sight.ShowsMainTable);
+        yield return new(
+            "Drawn plainly: a frame of the main table",
+            Limit,
+            Sweep(game, display, (200, 300), (1100, 420))
+        );
+        EnterPuzzle(game);
+        yield return new("  a frame while panning the board", Limit, Pan(game, display));
+        yield return new("  a frame while zooming the board", Limit, Zoom(game, display, (500, 300)));
     }
 
     /// <summary>A new game of 540 from the shelves: its opening, then the tray and the rings.</summary>

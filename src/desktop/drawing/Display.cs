@@ -41,9 +41,6 @@ internal sealed class Display
     private readonly GL _gl;
     private readonly bool _isPlain;
     private readonly bool _isSoftware;
-
-    /// <summary>The window's own way of storing colours, which every picture here takes.</summary>
-    private readonly InternalFormat _format;
     private readonly DrawList _list = new();
     private readonly CallPainter _painter;
     private readonly Overlay _overlay;
@@ -71,7 +68,6 @@ internal sealed class Display
         (_window, _gl, _isPlain) = (window, window.Gl, isPlain);
         _isSoftware =
             _gl.GetStringS(StringName.Renderer) is { } name && (name.Contains("llvmpipe") || name.Contains("Software"));
-        _format = RenderTarget.WindowFormat(_gl);
         _painter = new CallPainter(_gl) { MergesRuns = !isPlain };
         _overlay = new Overlay(_gl);
         _audit = isAudited ? new Audit(_gl, _painter) : null;
@@ -125,7 +121,7 @@ internal sealed class Display
         DropGround();
         _picture?.Dispose();
         _smooth?.Dispose();
-        (_picture, _smooth, _rough) = (new RenderTarget(_gl, size, samples: 0, format: _format), null, default);
+        (_picture, _smooth, _rough) = (new RenderTarget(_gl, size, samples: 0), null, default);
         return Rect.Unit.Scaled(size);
     }
 
@@ -322,10 +318,10 @@ internal sealed class Display
     {
         var calls = _list.Calls;
         int count = throughGround ? _list.GroundCount : 0;
-        var target = smoothly ? _smooth ??= new RenderTarget(_gl, _picture!.Size, Samples, format: _format) : _picture!;
+        var target = smoothly ? _smooth ??= new RenderTarget(_gl, _picture!.Size, Samples) : _picture!;
         if (count > 0)
         {
-            _ground ??= new RenderTarget(_gl, _picture!.Size, samples: 0, _picture, _format);
+            _ground ??= new RenderTarget(_gl, _picture!.Size, samples: 0, depthsOf: _picture);
             (smoothly ? target : _ground).Bind();
             _painter.Paint(calls[..count], area, Scale);
             (smoothly ? target : _ground).CopyTo(smoothly ? _ground.Handle : _picture!.Handle, area, Vector2.Zero);

@@ -14,18 +14,11 @@ internal sealed class RenderTarget : IDisposable
     /// A target of the same size whose depths this one shares. Every call that tests depths comes after a clearing of
     /// them, so no target needs them kept from one drawing to the next.
     /// </param>
-    /// <param name="format">How the colours are stored; a copy between two targets of one format is a plain copy.</param>
-    public RenderTarget(
-        GL gl,
-        Vector2 size,
-        uint samples,
-        RenderTarget? depthsOf = null,
-        InternalFormat format = InternalFormat.Rgba8
-    )
+    public RenderTarget(GL gl, Vector2 size, uint samples, RenderTarget? depthsOf = null)
     {
         (_gl, Size, Handle) = (gl, size, gl.GenFramebuffer());
         Bind();
-        _colours = Make(format);
+        _colours = Make(InternalFormat.Rgba8);
         (_depths, _ownsDepths) = depthsOf is null
             ? (Make(InternalFormat.DepthComponent24), true)
             : (depthsOf._depths, false);
@@ -58,23 +51,6 @@ internal sealed class RenderTarget : IDisposable
     }
 
     public Vector2 Size { get; }
-
-    /// <summary>
-    /// The format that holds the colours as the window does, so that a picture copied into the window needs no
-    /// conversion. Colours are never converted on the way in or out: the window only tells how it stores them.
-    /// </summary>
-    public static InternalFormat WindowFormat(GL gl)
-    {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.GetFramebufferAttachmentParameter(
-            FramebufferTarget.Framebuffer,
-            GLEnum.BackLeft,
-            GLEnum.FramebufferAttachmentColorEncoding,
-            out int encoding
-        );
-        return encoding == (int)GLEnum.Srgb ? InternalFormat.Srgb8Alpha8 : InternalFormat.Rgba8;
-    }
-
     public uint Handle { get; }
 
     public void Bind()
