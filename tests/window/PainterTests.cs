@@ -139,7 +139,16 @@ public sealed class PainterTests : IDisposable
         {
             Mesh = new Mesh().AddQuad(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, new(1, 1, 1, opacity)),
         };
-        var shadow = faded with { Material = PieceView.CardboardShadow };
+        var shadow = faded with
+        {
+            Material = PieceView.CardboardShadow,
+            Mesh = new Mesh().AddQuad(
+                Vector3.Zero,
+                Vector3.UnitX,
+                Vector3.UnitY,
+                PieceView.ShadowColour.WithAlpha(opacity)
+            ),
+        };
 
         var (full, _, _) = Middle(Together([whole]));
         var (red, green, _) = Middle(Together([faded]));

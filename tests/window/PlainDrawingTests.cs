@@ -44,7 +44,7 @@ public sealed class PlainDrawingTests(ITestOutputHelper output) : IDisposable
         game.Settled(sight => sight.Find("SystemMenuButton"));
         Audit(game, "the way into the board");
 
-        game.Drag([(500, 300), (530, 320), (570, 330), (600, 340), (560, 300), (520, 310)]);
+        game.Drag([.. Enumerable.Range(0, 20).Select(step => (500 + 7 * step % 90, 300 + 5 * step % 40))]);
         Audit(game, "a pan");
         _display.Send("mousemove 500 300 " + string.Concat(Enumerable.Repeat("click 4 sleep 0.05 ", 6)));
         _display.Send(string.Concat(Enumerable.Repeat("click 5 sleep 0.05 ", 6)) + "sleep 0.5");
@@ -89,6 +89,24 @@ public sealed class PlainDrawingTests(ITestOutputHelper output) : IDisposable
         game.Click("ArrangeControllButton");
         Thread.Sleep(1500);
         Audit(game, "the rings");
+
+        Assert.True(_faults.Count == 0, string.Join('\n', [.. _faults, "", .. _stages]));
+    }
+
+    /// <summary>The question whether to quit, over developer samples that draw no world of their own.</summary>
+    [Theory]
+    [InlineData("PopupSample")]
+    [InlineData("ImageTest")]
+    [InlineData("ResultUpdaterTest")]
+    public void A_question_over_a_sample_stands_on_the_sample(string scene)
+    {
+        using var game = new RunningGame(_display, _device.Folder, ["--scene", scene], Audited);
+        game.WaitFor(sight => sight.Scene == scene && sight.Frame > 30);
+        Audit(game, scene);
+        _display.Send("key Escape");
+        game.Settled(sight => sight.Find("LeftButton"));
+        CountWhite($"the question over {scene}");
+        Audit(game, $"the question over {scene}");
 
         Assert.True(_faults.Count == 0, string.Join('\n', [.. _faults, "", .. _stages]));
     }

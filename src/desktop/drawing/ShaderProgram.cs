@@ -7,9 +7,9 @@ namespace Jigsaw.Desktop;
 
 /// <summary>A surface shader, compiled for a number of lights.</summary>
 /// <remarks>
-/// A program whose values, the tint and its numbers and vectors, fit in a few vectors takes them with its vertices
-/// rather than as uniforms (<see cref="Slots"/>), so that calls that differ only in them can be drawn as one, and a
-/// call that changes them costs a software renderer no new setup of the fragment stage.
+/// A program takes the tint and its numbers with its vertices rather than as uniforms (<see cref="Slots"/>), four to a
+/// vector, so that calls that differ only in them, as a piece and its shadow do, can be drawn as one, and a call that
+/// changes them costs a software renderer no new setup of the fragment stage. Its vectors and textures are uniforms.
 /// </remarks>
 internal sealed unsafe partial class ShaderProgram
 {
@@ -102,7 +102,7 @@ internal sealed unsafe partial class ShaderProgram
         (_gl, _handle, _lightCount) = (gl, gl.CreateProgram(), lightCount);
         var declared = DeclaredValues(shader.Source);
         (_values, Slots) = Lay(declared);
-        string source = Slots > 0 ? Undeclare(shader.Source, _values) : shader.Source;
+        string source = Undeclare(shader.Source, _values);
         Attach(ShaderType.VertexShader, $"#version 330 core\n{Inputs(isVertex: true)}{VertexSource}", shader);
         Attach(
             ShaderType.FragmentShader,
@@ -123,7 +123,7 @@ internal sealed unsafe partial class ShaderProgram
             Locate("uLightCount")
         );
         foreach (var value in _values)
-            value.Location = Slots > 0 ? -1 : Locate(value.Name);
+            value.Location = value.Travels ? -1 : Locate(value.Name);
         Samplers = [.. ActiveSamplers()];
         gl.UseProgram(_handle);
         for (int unit = 0; unit < Samplers.Length; unit++)
@@ -148,14 +148,14 @@ internal sealed unsafe partial class ShaderProgram
             _gl.Uniform4(_lights, MemoryMarshal.Cast<LightValues, float>(CollectionsMarshal.AsSpan(view.Lights)));
     }
 
-    /// <summary>Sets the uniform values of a call, where its values are uniforms.</summary>
+    /// <summary>Sets the values of a call that do not travel with its vertices.</summary>
     public void SetUniforms(in DrawCall call)
     {
-        if (Slots > 0)
-            return;
-
         foreach (var value in _values)
         {
+            if (value.Travels)
+                continue;
+
             var now = ValueOf(call, value);
             if (now == value.Held)
                 continue;
@@ -173,23 +173,24 @@ internal sealed unsafe partial class ShaderProgram
     {
         slots[..Slots].Clear();
         foreach (var value in _values)
-        {
-            var now = ValueOf(call, value);
-            if (value.IsScalar)
-                slots[value.Slot][value.Component] = now.X;
-            else
-                slots[value.Slot] = now;
-        }
+            if (value is { Travels: true, IsScalar: true })
+                slots[value.Slot][value.Component] = ValueOf(call, value).X;
+            else if (value.Travels)
+                slots[value.Slot] = ValueOf(call, value);
     }
 
     /// <summary>Whether two calls can be drawn as one as far as their values go, placements aside.</summary>
     public bool HasSameUniforms(in DrawCall one, in DrawCall other)
     {
-        if (Slots > 0 || one.Material == other.Material && one.Properties == other.Properties && one.Tint == other.Tint)
+        if (
+            one.Material == other.Material
+            && one.Properties == other.Properties
+            && (Slots > 0 || one.Tint == other.Tint)
+        )
             return true;
 
         foreach (var value in _values)
-            if (ValueOf(one, value) != ValueOf(other, value))
+            if (!value.Travels && ValueOf(one, value) != ValueOf(other, value))
                 return false;
         return true;
     }
@@ -218,35 +219,31 @@ internal sealed unsafe partial class ShaderProgram
         return values;
     }
 
-    /// <summary>Gives each value its place among the slots, scalars four to a slot; none if they do not fit.</summary>
+    /// <summary>Gives the tint and each number a place among the slots, numbers four to a slot; none if they do not fit.</summary>
     private static (Value[] Values, int Slots) Lay(List<(string Name, bool IsScalar)> declared)
     {
-        var values = new Value[declared.Count];
-        int slot = 0,
-            scalars = 0;
-        foreach (var (index, (name, isScalar)) in declared.Index())
-        {
-            values[index] = new Value(name, isScalar);
-            if (!isScalar)
-                (values[index].Slot, slot) = (slot, slot + 1);
-        }
+        var values = declared.Select(value => new Value(value.Name, value.IsScalar)).ToArray();
+        int scalars = values.Count(value => value.IsScalar);
+        int slots = 1 + (scalars + 3) / 4;
+        if (slots > MostSlots)
+            return (values, 0);
 
-        foreach (var value in values.Where(value => value.IsScalar))
-            (value.Slot, value.Component, scalars) = (slot + scalars / 4, scalars % 4, scalars + 1);
-        int slots = slot + (scalars + 3) / 4;
-        return (values, slots <= MostSlots ? slots : 0);
+        int next = 0;
+        foreach (var value in values)
+            if (value.Name == TintName)
+                value.Travels = true;
+            else if (value.IsScalar)
+                (value.Travels, value.Slot, value.Component, next) = (true, 1 + next / 4, next % 4, next + 1);
+        return (values, slots);
     }
 
-    /// <summary>The declarations that the stage needs of the values, as uniforms or as inputs and their names.</summary>
+    /// <summary>The declarations that the stage needs of the values: the engine's uniforms, and the slots' inputs.</summary>
     private string Inputs(bool isVertex)
     {
-        var inputs = new System.Text.StringBuilder();
+        // The shader declares its own; the tint, the colour and the tiling are the engine's.
+        var inputs = new System.Text.StringBuilder(isVertex ? "uniform vec4 _Tiling;\n" : "uniform vec4 _Color;\n");
         if (Slots == 0)
-        {
-            // The shader declares its own; the tint, the colour and the tiling are the engine's.
-            inputs.Append(isVertex ? "uniform vec4 _Tiling;\n" : $"uniform vec4 {TintName}, _Color;\n");
-            return inputs.Append("#define PASS_SLOTS\n").ToString();
-        }
+            return inputs.Append(isVertex ? "#define PASS_SLOTS\n" : $"uniform vec4 {TintName};\n").ToString();
 
         string prefix = isVertex ? "iSlot" : "vSlot";
         for (int slot = 0; slot < Slots; slot++)
@@ -255,7 +252,7 @@ internal sealed unsafe partial class ShaderProgram
                     ? $"layout(location = {SlotLocation + slot}) in vec4 iSlot{slot};\nflat out vec4 vSlot{slot};\n"
                     : $"flat in vec4 vSlot{slot};\n"
             );
-        foreach (var value in _values)
+        foreach (var value in _values.Where(value => value.Travels))
             inputs.Append(
                 $"#define {value.Name} {prefix}{value.Slot}{(value.IsScalar ? "." + "xyzw"[value.Component] : "")}\n"
             );
@@ -274,7 +271,7 @@ internal sealed unsafe partial class ShaderProgram
                         .Groups["names"]
                         .Value.Split(',')
                         .Select(name => name.Trim())
-                        .Where(name => !values.Any(value => value.Name == name))
+                        .Where(name => !values.Any(value => value.Travels && value.Name == name))
                         .ToArray();
                     return kept.Length == 0
                         ? ""
@@ -322,6 +319,9 @@ internal sealed unsafe partial class ShaderProgram
                 PropertyBlock.TilingName => new Vector4(1, 1, 0, 0),
                 _ => Vector4.Zero,
             };
+
+        /// <summary>Whether it comes with the vertices, in a slot, rather than as a uniform.</summary>
+        public bool Travels { get; set; }
 
         public int Slot { get; set; }
         public int Component { get; set; }

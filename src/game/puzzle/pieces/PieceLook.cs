@@ -61,7 +61,14 @@ public sealed class PieceLook : Component
     public void Dress(Texture picture, Rect part, Rect extent, Rect shape)
     {
         Face.Mesh = new Mesh().AddQuad(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, uv: part, uv2: shape);
-        Shadow.Mesh = new Mesh().AddQuad(Vector3.Zero, Vector3.UnitX, Vector3.UnitY, uv: part, uv2: shape);
+        Shadow.Mesh = new Mesh().AddQuad(
+            Vector3.Zero,
+            Vector3.UnitX,
+            Vector3.UnitY,
+            PieceView.ShadowColour,
+            part,
+            shape
+        );
         Face.Mesh.CropQuad(Crop(extent));
         Shadow.Mesh.CropQuad(Crop(extent, ShadowMargin));
 

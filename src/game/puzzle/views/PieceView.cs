@@ -52,7 +52,7 @@ internal static class PieceView
 
     /// <summary>
     /// The picture cut out by the mask in the blue of "_Normal", with the bevel of its red and green lit from the top
-    /// left of the screen; or, with "_Shadow" set, the shadow of that cut in the colour, blurred by "_Lift".
+    /// left of the screen; or, with "_Shadow" set, the shadow of that cut in the vertices' colour, blurred by "_Lift".
     /// </summary>
     /// <remarks>
     /// A piece and its shadow share the shader and the textures, so that a board of them can be drawn as one. "_Tiles"
@@ -72,7 +72,7 @@ internal static class PieceView
                         if (_Shadow > .5) {
                             float blur = mix(.3, .5, _Lift);
                             float strength = mix(.8, .55, _Lift) * smoothstep(.5 - blur, .5 + blur, mask);
-                            return vec4(_Color.rgb, 1.) * strength * vColour.a;
+                            return vec4(vColour.rgb, 1.) * strength * vColour.a;
                         }
 
                         float inside = (mask - .5) * .25;
@@ -96,8 +96,11 @@ internal static class PieceView
             )
         );
 
-    /// <summary>What a piece casts on the table: the cut of its shape, in the shadow's colour.</summary>
+    /// <summary>What a piece casts on the table: the cut of its shape, in the colour of the shadow's vertices.</summary>
     public static Material CardboardShadow { get; } = ShadowOf(Cardboard);
+
+    /// <summary>The colour of a piece's shadow.</summary>
+    public static Colour ShadowColour => Theme.Shadow;
 
     public static Template Piece { get; } = new(nameof(Piece), BuildPiece);
 
@@ -139,7 +142,6 @@ internal static class PieceView
     {
         var shadow = face.Copy();
         shadow.Set("_Shadow", 1);
-        shadow.Colour = Theme.Shadow;
         return shadow;
     }
 
