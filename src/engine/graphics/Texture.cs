@@ -15,8 +15,14 @@ public sealed class Texture : DeviceResource
 
     private readonly Func<SKBitmap> _source;
 
+    /// <summary>How many times any texture has changed its pixels.</summary>
+    private static long _changes;
+
     /// <summary>The textures whose pixels this one is made of, for one that is.</summary>
     private readonly Texture[] _sources = [];
+
+    /// <summary>The count of changes when this one last looked at its sources.</summary>
+    private long _changesSeen = Changes;
     private byte[]? _editable;
     private Task<List<Pixels>>? _prefetched;
 
@@ -26,6 +32,8 @@ public sealed class Texture : DeviceResource
 
     private Texture(int width, int height, Func<SKBitmap> source, params Texture?[] sources) =>
         (Width, Height, _source, _sources) = (width, height, source, [.. sources.OfType<Texture>()]);
+
+    private static long Changes => Interlocked.Read(ref _changes);
 
     public static Texture White { get; } = Paint(1, 1, canvas => canvas.Clear(SKColors.White));
 
@@ -224,13 +232,13 @@ public sealed class Texture : DeviceResource
             pixel[i] = (byte)MathF.Round(255 * channels[i] * (i < 3 ? channels.W : 1));
     }
 
-    public void Apply() => NoteChange();
+    public void Apply() => ChangePixels();
 
     /// <summary>Takes other pixels of the same size, or with null goes back to its own.</summary>
     internal void Replace(Pixels? pixels)
     {
         _editable = pixels?.Bytes.ToArray();
-        NoteChange();
+        ChangePixels();
     }
 
     /// <summary>Any thread may ask.</summary>
@@ -304,15 +312,26 @@ public sealed class Texture : DeviceResource
         }
     }
 
+    /// <summary>Looks at the sources only when some texture has changed its pixels since the last look.</summary>
     private protected override bool IsOlderThanItsSources
     {
         get
         {
+            if (_sources.Length == 0 || _changesSeen == Changes)
+                return false;
+
+            _changesSeen = Changes;
             foreach (var source in _sources)
                 if (source.Stamp > OwnStamp)
                     return true;
             return false;
         }
+    }
+
+    private void ChangePixels()
+    {
+        Interlocked.Increment(ref _changes);
+        NoteChange();
     }
 
     /// <summary>A decoding begun before a source changed shows what it was.</summary>
