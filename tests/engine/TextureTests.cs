@@ -84,7 +84,7 @@ public class TextureTests
     {
         using var app = new TestApp();
         var tile = new Texture(4, 2);
-        var (sheet, masked) = (Texture.Tiled([tile, null], 2, 4, 2), Texture.WithChannel(RedOverBlue(), 2, tile));
+        var (sheet, masked) = (Atlas.Of([tile, null], 2, 4, 2).Texture, Texture.WithChannel(RedOverBlue(), 2, tile));
         long[] before = [sheet.Stamp, masked.Stamp];
 
         tile.SetPixel(0, 1, new Colour(0.5f, 0.5f, 0.5f));

@@ -134,6 +134,8 @@ public sealed class PainterTests : IDisposable
             Material = PieceView.Cardboard,
             Properties = new() { MainTexture = picture },
         };
+        // Of this window's own: a texture shared by all the tests keeps the copy of the first window that drew it.
+        whole.Properties.Set("_Normal", Texture.Paint(4, 4, canvas => canvas.Clear(SKColors.White)));
         whole.Mesh = new Mesh().AddQuad(Vector3.Zero, Vector3.UnitX, Vector3.UnitY);
         var faded = whole with
         {

@@ -238,7 +238,11 @@ internal sealed unsafe class CallPainter(GL gl)
         SetMode(call);
         program.SetUniforms(call);
         for (int unit = 0; unit < program.Samplers.Length; unit++)
-            _uploads.Bind(TextureOf(call, program.Samplers[unit]), unit);
+        {
+            var texture = TextureOf(call, program.Samplers[unit]);
+            _uploads.Bind(texture, unit);
+            program.SetCells(unit, texture.Cells);
+        }
     }
 
     private void SetMode(in DrawCall call)

@@ -88,6 +88,7 @@ internal sealed unsafe partial class ShaderProgram
 
     private readonly GL _gl;
     private readonly uint _handle;
+    private readonly string[] _samplerNames;
     private readonly Value[] _values;
     private readonly int _viewProjection,
         _eye,
@@ -97,10 +98,14 @@ internal sealed unsafe partial class ShaderProgram
         _lightsInUse;
     private readonly int _lightCount;
 
+    /// <summary>For each sampler, where its atlas's cells are told, and what the program holds now.</summary>
+    private readonly (int Location, Vector2 Held)[] _cells;
+
     public ShaderProgram(GL gl, Shader shader, int lightCount)
     {
         (_gl, _handle, _lightCount) = (gl, gl.CreateProgram(), lightCount);
         var declared = DeclaredValues(shader.Source);
+        _samplerNames = ["_MainTex", .. Sampler().Matches(shader.Source).SelectMany(NamesOf)];
         (_values, Slots) = Lay(declared);
         string source = Undeclare(shader.Source, _values);
         Attach(ShaderType.VertexShader, $"#version 330 core\n{Inputs(isVertex: true)}{VertexSource}", shader);
@@ -128,10 +133,21 @@ internal sealed unsafe partial class ShaderProgram
         gl.UseProgram(_handle);
         for (int unit = 0; unit < Samplers.Length; unit++)
             gl.Uniform1(Locate(Samplers[unit]), unit);
+        _cells = [.. Samplers.Select(sampler => (Locate(sampler + "Cells"), new Vector2(float.NaN)))];
     }
 
     /// <summary>The names of its textures, by texture unit.</summary>
     public string[] Samplers { get; }
+
+    /// <summary>Tells the program how many cells lie along each side of the texture bound for a sampler.</summary>
+    public void SetCells(int unit, Vector2 cells)
+    {
+        if (_cells[unit].Held == cells)
+            return;
+
+        _cells[unit].Held = cells;
+        _gl.Uniform2(_cells[unit].Location, cells);
+    }
 
     /// <summary>How many vectors of values travel with the vertices: none where they are uniforms.</summary>
     public int Slots { get; }
@@ -240,8 +256,10 @@ internal sealed unsafe partial class ShaderProgram
     /// <summary>The declarations that the stage needs of the values: the engine's uniforms, and the slots' inputs.</summary>
     private string Inputs(bool isVertex)
     {
-        // The shader declares its own; the tint, the colour and the tiling are the engine's.
+        // The shader declares its own; the tint, the colour, the tiling and the atlases' cells are the engine's.
         var inputs = new System.Text.StringBuilder(isVertex ? "uniform vec4 _Tiling;\n" : "uniform vec4 _Color;\n");
+        if (!isVertex)
+            inputs.Append($"uniform vec2 {string.Join(", ", _samplerNames.Select(name => name + "Cells"))};\n");
         if (Slots == 0)
             return inputs.Append(isVertex ? "#define PASS_SLOTS\n" : $"uniform vec4 {TintName};\n").ToString();
 
@@ -309,6 +327,12 @@ internal sealed unsafe partial class ShaderProgram
 
     [GeneratedRegex(@"\buniform\s+(?<type>float|vec4)\s+(?<names>[^;]+);")]
     private static partial Regex Declaration();
+
+    [GeneratedRegex(@"\buniform\s+sampler2D\s+(?<names>[^;]+);")]
+    private static partial Regex Sampler();
+
+    private static IEnumerable<string> NamesOf(Match declaration) =>
+        declaration.Groups["names"].Value.Split(',').Select(name => name.Trim());
 
     private sealed record Value(string Name, bool IsScalar)
     {

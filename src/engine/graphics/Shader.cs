@@ -13,6 +13,8 @@ namespace Jigsaw.Engine;
 /// It is given <c>_MainTex</c> and <c>_Color</c> (white when unset); <c>vUv</c>, <c>vUv2</c>, <c>vColour</c>,
 /// <c>vWorld</c>, <c>vNormal</c> and <c>vRight</c> (the object's x axis in the world); <c>uEye</c>;
 /// <c>premultiplied(colour)</c>; and <c>illuminate(normal, shininess, out glint)</c>, the light that falls on it.
+/// For each texture, such as <c>_MainTex</c>, it is given a <c>vec2</c> of the same name followed by "Cells"
+/// (<c>_MainTexCells</c>): how many cells lie along each side, for the texture of an <see cref="Atlas"/>, else one.
 /// </para>
 /// </remarks>
 public sealed class Shader(string name, string source)

@@ -43,6 +43,9 @@ public sealed class Texture : DeviceResource
     /// <summary>Whether coordinates outside 0 to 1 repeat the picture rather than its edge. Set it before drawing.</summary>
     public bool Repeats { get; set; }
 
+    /// <summary>How many cells lie along each side, for the texture of an <see cref="Atlas"/>; one by one for others.</summary>
+    public Vector2 Cells { get; private init; } = Vector2.One;
+
     /// <summary>False for a texture that is only ever drawn at its own size.</summary>
     public bool HasMipmaps { get; set; } = true;
 
@@ -70,15 +73,11 @@ public sealed class Texture : DeviceResource
             }
         );
 
-    /// <summary>
-    /// Tiles of one size laid out as one texture, left to right and row by row from the bottom, so that what is drawn
-    /// with any of them can share one texture. A tile that is missing, or of another size or kind, is white there, as
-    /// an unset texture is.
-    /// </summary>
-    public static Texture Tiled(IReadOnlyList<Texture?> tiles, int columns, int tileWidth, int tileHeight)
+    /// <summary>The pictures of an <see cref="Atlas"/>, composed one cell at a time when the pixels are needed.</summary>
+    internal static Texture Tiled(IReadOnlyList<Texture?> tiles, int columns, int tileWidth, int tileHeight)
     {
         int rows = (tiles.Count + columns - 1) / columns;
-        return new Texture(columns * tileWidth, rows * tileHeight, Compose, [.. tiles]);
+        return new Texture(columns * tileWidth, rows * tileHeight, Compose, [.. tiles]) { Cells = new(columns, rows) };
 
         // One tile at a time, since a sheet of large tiles is itself large.
         SKBitmap Compose()

@@ -29,11 +29,11 @@ public class BoardTests
 
     /// <summary>So that a software renderer need change nothing between drawing one piece or shadow and the next.</summary>
     [Fact]
-    public void Pieces_and_shadows_share_one_material_and_textures_and_each_reads_its_own_shape_on_them()
+    public void Pieces_and_shadows_share_one_shader_and_textures_and_each_reads_its_own_shape_on_them()
     {
         using var game = TestGame.Playing(EDifficultyLevel.X60);
         Renderer[] drawn = [.. game.Board.Pieces.SelectMany(piece => new[] { piece.Look.Face, piece.Look.Shadow })];
-        Assert.Single(drawn.Select(renderer => renderer.Material).Distinct());
+        Assert.Single(drawn.Select(renderer => renderer.Material!.Shader).Distinct());
         foreach (string texture in new[] { PropertyBlock.MainTextureName, "_Normal" })
             Assert.Single(drawn.Select(renderer => renderer.Properties.GetTexture(texture)).Distinct());
 

@@ -33,7 +33,7 @@ public static class ShapeSheets
                 if (tiles[index] is { } bevel)
                     tiles[index] = WithMask(bevel, Read(shape, EPieceMakeSort.Mask));
         var size = tiles.FirstOrDefault(tile => tile is not null) ?? Texture.White;
-        sheet = Made.Value[kind] = Texture.Tiled(tiles, Side, size.Width, size.Height);
+        sheet = Made.Value[kind] = Atlas.Of(tiles, Side, size.Width, size.Height).Texture;
         sheet.IsKept = true;
         sheet.Prefetch();
         return sheet;
@@ -50,11 +50,8 @@ public static class ShapeSheets
     public static Texture WithMask(Texture bevel, Texture? mask) => Texture.WithChannel(bevel, 2, mask);
 
     /// <summary>Where the shape with these sides lies on every sheet, in its texture coordinates.</summary>
-    public static Rect Cell(ESideState top, ESideState bottom, ESideState right, ESideState left)
-    {
-        int index = IndexOf((top, bottom, right, left));
-        return new Rect(index % Side, index / Side, 1, 1).Scaled(new Vector2(1f / Side));
-    }
+    public static Rect Cell(ESideState top, ESideState bottom, ESideState right, ESideState left) =>
+        Atlas.Cell(IndexOf((top, bottom, right, left)), Side, Side);
 
     /// <summary>A shape that no puzzle has, as from a damaged save, takes the first place.</summary>
     private static int IndexOf((ESideState, ESideState, ESideState, ESideState) shape) =>

@@ -61,7 +61,6 @@ internal static class OpeningView
         var cardboard = PieceView.Cardboard.Copy();
         if (Resources.Load<Texture>("Texture/NABAB") is { } bevel)
             cardboard.Set("_Normal", ShapeSheets.WithMask(bevel, Resources.Load<Texture>("Texture/MABAB")));
-        cardboard.Set("_Tiles", 1);
         new SceneObject("Heap", box.Transform).Add(new Renderer { Mesh = Heap(), Material = cardboard });
 
         return root.Add(

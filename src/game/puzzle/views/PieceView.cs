@@ -9,28 +9,25 @@ internal static class PieceView
     private const int SparkCount = 12;
 
     /// <summary>Each slot draws the inner half of its line, and its neighbour the other.</summary>
-    private static readonly Material Chalk = OnSheets(
-        new(
-            new Shader(
-                "SlotOutline",
-                """
-                uniform float _Tiles;
-                vec4 surface() {
-                    float pixel = 3. * _Tiles * abs(dFdx(vUv.x));
-                    float inside = (texture(_MainTex, vUv).r - .5) * .125 / pixel;
-                    float line = clamp(inside + .5, 0., 1.) * clamp(1. + .003 / pixel - inside, 0., 1.);
-                    // The lines of small slots lie so close that at full strength they would drown the guide.
-                    return premultiplied(_Color) * line * clamp(1.15 - 16. * pixel, .55, 1.);
-                }
-                """
-            ),
-            Blend.Alpha
-        )
-        {
-            Order = -1,
-            Colour = Theme.Paper.WithAlpha(0.3f),
-        }
-    );
+    private static readonly Material Chalk = new(
+        new Shader(
+            "SlotOutline",
+            """
+            vec4 surface() {
+                float pixel = 3. * _MainTexCells.x * abs(dFdx(vUv.x));
+                float inside = (texture(_MainTex, vUv).r - .5) * .125 / pixel;
+                float line = clamp(inside + .5, 0., 1.) * clamp(1. + .003 / pixel - inside, 0., 1.);
+                // The lines of small slots lie so close that at full strength they would drown the guide.
+                return premultiplied(_Color) * line * clamp(1.15 - 16. * pixel, .55, 1.);
+            }
+            """
+        ),
+        Blend.Alpha
+    )
+    {
+        Order = -1,
+        Colour = Theme.Paper.WithAlpha(0.3f),
+    };
 
     private static readonly Material Spark = new(
         new Shader(
@@ -55,45 +52,42 @@ internal static class PieceView
     /// left of the screen; or, with "_Shadow" set, the shadow of that cut in the vertices' colour, blurred by "_Lift".
     /// </summary>
     /// <remarks>
-    /// A piece and its shadow share the shader and the textures, so that a board of them can be drawn as one. "_Tiles"
-    /// is the number of shapes along each side of the mask.
+    /// A piece and its shadow share the shader and the textures, so that a board of them can be drawn as one.
     /// </remarks>
     public static Material Cardboard { get; } =
-        OnSheets(
-            new(
-                new Shader(
-                    "Piece",
-                    """
-                    uniform sampler2D _Normal;
-                    uniform float _Glint, _Lift, _Shadow, _Tiles;
-                    vec4 surface() {
-                        vec3 bevel = texture(_Normal, vUv2).rgb;
-                        float mask = bevel.b;
-                        if (_Shadow > .5) {
-                            float blur = mix(.3, .5, _Lift);
-                            float strength = mix(.8, .55, _Lift) * smoothstep(.5 - blur, .5 + blur, mask);
-                            return vec4(vColour.rgb, 1.) * strength * vColour.a;
-                        }
-
-                        float inside = (mask - .5) * .25;
-                        float pixel = 3. * _Tiles * length(dFdx(vUv2));
-                        // Grown by half a pixel, so that no table shows between joined pieces.
-                        float cover = clamp(inside / pixel + 1., 0., 1.);
-                        float cut = clamp(1. - inside / (.6 * pixel + .004), 0., 1.) * max(.6 - 9. * pixel, .3);
-
-                        vec2 right = normalize(vRight.xy);
-                        vec2 tilt = bevel.xy * 2. - 1.;
-                        float lit = dot(tilt.x * right + tilt.y * vec2(-right.y, right.x), vec2(-.6, .8));
-
-                        vec3 paint = texture(_MainTex, vUv).rgb * _Color.rgb * vColour.rgb;
-                        paint *= 1. + .6 * min(lit, 0.);
-                        paint = mix(paint, vec3(1., .97, .9), .45 * max(lit, 0.) + _Glint * (.3 + length(tilt) * .4));
-                        return vec4(paint * (1. - cut), 1.) * cover * vColour.a;
+        new(
+            new Shader(
+                "Piece",
+                """
+                uniform sampler2D _Normal;
+                uniform float _Glint, _Lift, _Shadow;
+                vec4 surface() {
+                    vec3 bevel = texture(_Normal, vUv2).rgb;
+                    float mask = bevel.b;
+                    if (_Shadow > .5) {
+                        float blur = mix(.3, .5, _Lift);
+                        float strength = mix(.8, .55, _Lift) * smoothstep(.5 - blur, .5 + blur, mask);
+                        return vec4(vColour.rgb, 1.) * strength * vColour.a;
                     }
-                    """
-                ),
-                Blend.Alpha
-            )
+
+                    float inside = (mask - .5) * .25;
+                    float pixel = 3. * _NormalCells.x * length(dFdx(vUv2));
+                    // Grown by half a pixel, so that no table shows between joined pieces.
+                    float cover = clamp(inside / pixel + 1., 0., 1.);
+                    float cut = clamp(1. - inside / (.6 * pixel + .004), 0., 1.) * max(.6 - 9. * pixel, .3);
+
+                    vec2 right = normalize(vRight.xy);
+                    vec2 tilt = bevel.xy * 2. - 1.;
+                    float lit = dot(tilt.x * right + tilt.y * vec2(-right.y, right.x), vec2(-.6, .8));
+
+                    vec3 paint = texture(_MainTex, vUv).rgb * _Color.rgb * vColour.rgb;
+                    paint *= 1. + .6 * min(lit, 0.);
+                    paint = mix(paint, vec3(1., .97, .9), .45 * max(lit, 0.) + _Glint * (.3 + length(tilt) * .4));
+                    return vec4(paint * (1. - cut), 1.) * cover * vColour.a;
+                }
+                """
+            ),
+            Blend.Alpha
         );
 
     /// <summary>What a piece casts on the table: the cut of its shape, in the colour of the shadow's vertices.</summary>
@@ -143,13 +137,6 @@ internal static class PieceView
         var shadow = face.Copy();
         shadow.Set("_Shadow", 1);
         return shadow;
-    }
-
-    /// <summary>For masks that hold every shape, and pieces that each draw one.</summary>
-    private static Material OnSheets(Material material)
-    {
-        material.Set("_Tiles", ShapeSheets.Side);
-        return material;
     }
 
     /// <summary>No ray is cast for a slot, so its collider only tells its place.</summary>
