@@ -35,7 +35,7 @@ public sealed class PlainDrawingTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
-    public void Every_frame_of_a_large_puzzle_looks_as_drawn_plainly()
+    public void Every_frame_of_a_game_from_the_table_to_the_ending_looks_as_drawn_plainly()
     {
         SaveNearlyFinishedGame();
         using var game = new RunningGame(_display, _device.Folder, [], Audited);
@@ -89,6 +89,18 @@ public sealed class PlainDrawingTests(ITestOutputHelper output) : IDisposable
         game.Click("ArrangeControllButton");
         Thread.Sleep(1500);
         Audit(game, "the rings");
+
+        _display.Send("key Escape");
+        game.Click("LeftButton");
+        game.WaitFor(sight => sight.ShowsMainTable);
+        game.Click("shelvesCollider");
+        game.Click(game.Settled(sight => sight.With("PuzzleBox").FirstOrDefault()));
+        game.Click(game.Settled(sight => sight.Objects.FirstOrDefault(thing => thing.Text == "15 pieces")));
+        game.Click("NewGameButton");
+        game.Click("SystemMenuButton");
+        game.Settled(sight => sight.Find("ResumeButton"));
+        CountWhite("the pause menu over 15 pieces");
+        Audit(game, "a board of 15 and its pause menu");
 
         Assert.True(_faults.Count == 0, string.Join('\n', [.. _faults, "", .. _stages]));
     }
