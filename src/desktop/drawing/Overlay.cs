@@ -53,7 +53,7 @@ internal sealed unsafe class Overlay(GL gl)
     /// <summary>The largest rectangle of the window's picture that the calls cover whole, in pixels.</summary>
     private Rect _cover;
 
-    /// <summary>For each column, how many covered pixels reach up to the row being read; and a stack of columns.</summary>
+    /// <summary>For each column, how many covered pixels reach up to the row being read; and room for a stack of them.</summary>
     private int[] _heights = [],
         _columns = [];
     private byte[] _rows = [];
@@ -171,7 +171,7 @@ internal sealed unsafe class Overlay(GL gl)
             (_heights, _columns, _rows) = (new int[width], new int[width], new byte[4 * width * Rows]);
         Array.Clear(_heights);
 
-        var best = (Area: 0, Left: 0, Bottom: 0, Width: 0, Height: 0);
+        Best best = default;
         for (int row = 0; row < height; row++)
         {
             if (row % Rows == 0)
@@ -183,27 +183,35 @@ internal sealed unsafe class Overlay(GL gl)
             int start = 4 * width * (row % Rows);
             for (int column = 0; column < width; column++)
                 _heights[column] = _rows[start + 4 * column + 3] == 255 ? _heights[column] + 1 : 0;
-
-            // The largest rectangle whose top is this row: each column as tall as it reaches down, as wide as the
-            // columns beside it are at least as tall.
-            int standing = 0;
-            for (int column = 0; column <= width; column++)
-            {
-                int here = column < width ? _heights[column] : 0;
-                while (standing > 0 && _heights[_columns[standing - 1]] >= here)
-                {
-                    int tall = _heights[_columns[--standing]];
-                    int left = standing > 0 ? _columns[standing - 1] + 1 : 0;
-                    if (tall * (column - left) > best.Area)
-                        best = (tall * (column - left), left, row - tall + 1, column - left, tall);
-                }
-                if (column < width)
-                    _columns[standing++] = column;
-            }
+            LargestUnder(row, _heights.AsSpan(0, width), _columns, ref best);
         }
 
         return best.Area == 0 ? default : new Rect(_area.X + best.Left, _area.Y + best.Bottom, best.Width, best.Height);
     }
+
+    /// <summary>
+    /// The largest rectangle whose top is this row, if larger than the best so far: each column as tall as it reaches
+    /// down, as wide as the columns beside it are at least as tall, found with a stack of columns of rising height.
+    /// </summary>
+    private static void LargestUnder(int row, ReadOnlySpan<int> heights, int[] stack, ref Best best)
+    {
+        int standing = 0;
+        for (int column = 0; column <= heights.Length; column++)
+        {
+            int here = column < heights.Length ? heights[column] : 0;
+            while (standing > 0 && heights[stack[standing - 1]] >= here)
+            {
+                int tall = heights[stack[--standing]];
+                int left = standing > 0 ? stack[standing - 1] + 1 : 0;
+                if (tall * (column - left) > best.Area)
+                    best = new(tall * (column - left), left, row - tall + 1, column - left, tall);
+            }
+            if (column < heights.Length)
+                stack[standing++] = column;
+        }
+    }
+
+    private readonly record struct Best(int Area, int Left, int Bottom, int Width, int Height);
 
     /// <summary>Makes the picture at least as large as the area, growing it only.</summary>
     private void MakeRoom(CallPainter painter, Vector2 size)

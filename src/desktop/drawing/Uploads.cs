@@ -160,6 +160,7 @@ internal sealed unsafe class Uploads(GL gl)
         }
     }
 
+    /// <summary>Copies a texture's levels into its copy, made or remade to hold them, and frees them.</summary>
     private DeviceCopy Upload(Texture texture, List<Pixels> levels)
     {
         var copy = texture.DeviceState as DeviceCopy ?? Track(texture, gl.GenTexture());
@@ -168,17 +169,26 @@ internal sealed unsafe class Uploads(GL gl)
         if (isNewStorage && copy.Layout != default)
         {
             // Storage made whole cannot change its levels or format; such a change takes a new texture.
-            gl.DeleteTexture(copy.Handle);
-            _boundTextures.AsSpan().Replace(copy.Handle, 0u);
+            Delete(copy.Handle);
             copy.Handle = gl.GenTexture();
         }
 
         (copy.Stamp, copy.Layout) = (texture.Stamp, (levels.Count, format));
         _boundTextures[0] = 0;
         Bind(texture, unit: 0);
+        Store(levels, isNewStorage);
+        SetSampling(texture, format);
+        levels.ForEach(level => level.Dispose());
+        return copy;
+    }
 
+    /// <summary>Copies the levels into the bound texture, first making its storage where it is new.</summary>
+    private void Store(List<Pixels> levels, bool isNewStorage)
+    {
         var (stored, given) =
-            format == PixelFormat.Rgba ? (InternalFormat.Rgba8, GLEnum.Rgba) : (InternalFormat.R8, GLEnum.Red);
+            levels[0].Format == PixelFormat.Rgba
+                ? (InternalFormat.Rgba8, GLEnum.Rgba)
+                : (InternalFormat.R8, GLEnum.Red);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         if (_hasWholeStorage && isNewStorage)
             gl.TexStorage2D(
@@ -216,7 +226,11 @@ internal sealed unsafe class Uploads(GL gl)
                     pixels.Bytes
                 );
         }
+    }
 
+    /// <summary>How the bound texture is read: its grey as every colour, its edges, and its levels.</summary>
+    private void SetSampling(Texture texture, PixelFormat format)
+    {
         if (format != PixelFormat.Rgba)
         {
             Set(GLEnum.TextureSwizzleG, GLEnum.Red);
@@ -229,8 +243,6 @@ internal sealed unsafe class Uploads(GL gl)
         Set(GLEnum.TextureMinFilter, texture.HasMipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
         if (texture.HasMipmaps)
             gl.TexParameter(TextureTarget.Texture2D, GLEnum.TextureLodBias, MipmapBias);
-        levels.ForEach(level => level.Dispose());
-        return copy;
     }
 
     private void Set(GLEnum parameter, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, parameter, (int)value);
@@ -239,10 +251,7 @@ internal sealed unsafe class Uploads(GL gl)
     {
         copy.Owner.DeviceState = null;
         if (copy.Owner is Texture)
-        {
-            gl.DeleteTexture(copy.Handle);
-            _boundTextures.AsSpan().Replace(copy.Handle, 0u);
-        }
+            Delete(copy.Handle);
         else
         {
             gl.DeleteVertexArray(copy.Handle);
