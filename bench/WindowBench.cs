@@ -21,7 +21,7 @@ internal static class WindowBench
     {
         using var device = new TestDevice();
         using var display = new VirtualDisplay();
-        SaveNearlyFinishedGame(device);
+        TestGame.SaveSolved(device, EDifficultyLevel.x540, upTo: 539);
         yield return new(
             "Start until the main table takes clicks",
             2100,
@@ -156,17 +156,6 @@ internal static class WindowBench
             return condition(sight);
         });
         return frames;
-    }
-
-    private static void SaveNearlyFinishedGame(TestDevice device)
-    {
-        using var file = new SqliteStoreFile(Path.Join(device.Folder, "store.db"), Console.Error.WriteLine);
-        using var game = TestGame.Playing(
-            EDifficultyLevel.x540,
-            device: device,
-            adjust: host => host with { StoreFile = file }
-        );
-        game.Solve(upTo: 539);
     }
 
     private static double TimeStart(VirtualDisplay display, TestDevice device)

@@ -64,6 +64,17 @@ public sealed class TestGame(TestDevice? device = null, Func<Host, Host>? adjust
         return game;
     }
 
+    /// <summary>
+    /// Leaves a game of a level with its first pieces joined in the device's real store, as the real game on the
+    /// device finds it.
+    /// </summary>
+    public static void SaveSolved(TestDevice device, EDifficultyLevel level, int upTo)
+    {
+        using var file = new SqliteStoreFile(Path.Join(device.Folder, "store.db"), Console.Error.WriteLine);
+        using var game = Playing(level, device: device, adjust: host => host with { StoreFile = file });
+        game.Solve(upTo);
+    }
+
     /// <summary>Where a point of the board is on the screen.</summary>
     public static Vector2 OnScreen(Vector2 point) => Camera.Main!.WorldToScreen(new Vector3(point, 0)).AsVector2();
 

@@ -23,15 +23,7 @@ public sealed class PanTests : IDisposable
     [Fact]
     public void A_board_panned_this_way_and_that_looks_as_one_drawn_afresh()
     {
-        using (var file = new SqliteStoreFile(Path.Join(_device.Folder, "store.db"), Console.Error.WriteLine))
-        using (
-            var playing = TestGame.Playing(
-                EDifficultyLevel.X60,
-                device: _device,
-                adjust: host => host with { StoreFile = file }
-            )
-        )
-            playing.Solve(upTo: 30);
+        TestGame.SaveSolved(_device, EDifficultyLevel.X60, upTo: 30);
 
         using var game = new RunningGame(_display, _device.Folder);
         game.Click(game.Settled(sight => sight.ShowsMainTable ? sight.Find("continueCollider") : null));

@@ -37,7 +37,7 @@ public sealed class PlainDrawingTests(ITestOutputHelper output) : IDisposable
     [Fact]
     public void Every_frame_of_a_game_from_the_table_to_the_ending_looks_as_drawn_plainly()
     {
-        SaveNearlyFinishedGame();
+        TestGame.SaveSolved(_device, EDifficultyLevel.x540, upTo: 539);
         using var game = new RunningGame(_display, _device.Folder, [], Audited);
         game.Click(game.Settled(sight => sight.ShowsMainTable ? sight.Find("continueCollider") : null));
         game.Click(game.Settled(sight => sight.With("PuzzleBox").SingleOrDefault()));
@@ -143,16 +143,5 @@ public sealed class PlainDrawingTests(ITestOutputHelper output) : IDisposable
         output.WriteLine(_stages[^1]);
         if (white > MostWhite)
             _faults.Add(_stages[^1]);
-    }
-
-    private void SaveNearlyFinishedGame()
-    {
-        using var file = new SqliteStoreFile(Path.Join(_device.Folder, "store.db"), Console.Error.WriteLine);
-        using var game = TestGame.Playing(
-            EDifficultyLevel.x540,
-            device: _device,
-            adjust: host => host with { StoreFile = file }
-        );
-        game.Solve(upTo: 539);
     }
 }

@@ -27,15 +27,7 @@ public sealed class WholeFramesTests : IDisposable
     [Fact]
     public void The_main_table_comes_up_with_its_title_and_buttons_after_a_change_of_language_and_after_a_puzzle()
     {
-        using (var file = new SqliteStoreFile(Path.Join(_device.Folder, "store.db"), Console.Error.WriteLine))
-        using (
-            var playing = TestGame.Playing(
-                EDifficultyLevel.X15,
-                device: _device,
-                adjust: host => host with { StoreFile = file }
-            )
-        )
-            playing.Solve(upTo: 3);
+        TestGame.SaveSolved(_device, EDifficultyLevel.X15, upTo: 3);
 
         using var game = new RunningGame(_display, _device.Folder);
         var rows = Rows(TheTable(game));

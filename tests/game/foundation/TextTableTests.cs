@@ -98,23 +98,9 @@ public sealed partial class TextTableTests : IDisposable
     /// <summary>Where a zero-width space, which lets a Thai line break, stands inside a word or a syllable.</summary>
     private static IEnumerable<string> ThaiSplits(string text)
     {
-        List<int> breaks = [];
-        var letters = new StringBuilder();
-        foreach (char character in text)
-            if (character == '\u200B')
-                breaks.Add(letters.Length);
-            else
-                letters.Append(character);
-        string joined = letters.ToString();
-
-        foreach (string word in ThaiWords)
-            for (
-                int start = joined.IndexOf(word, StringComparison.Ordinal);
-                start >= 0;
-                start = joined.IndexOf(word, start + 1, StringComparison.Ordinal)
-            )
-                if (breaks.Any(place => place > start && place < start + word.Length))
-                    yield return word;
+        var (joined, breaks) = Marks(text);
+        foreach (string word in SplitWords(joined, breaks, ThaiWords))
+            yield return word;
 
         // A vowel sign or a tone mark belongs to the letter before it, and a leading vowel to the letter after it.
         foreach (int place in breaks)
@@ -146,21 +132,9 @@ public sealed partial class TextTableTests : IDisposable
             if (Regex.Replace(line, @"\{.*?\}", "").Count(IsKanaOrKanji) > 12 && !text.Contains('\u200B'))
                 yield return $"no marks in {line}";
 
-        List<int> breaks = [];
-        for (int i = 0, letters = 0; i < text.Length; i++)
-            if (text[i] == '\u200B')
-                breaks.Add(letters);
-            else
-                letters++;
-
-        foreach (string word in JapaneseWords)
-            for (
-                int start = joined.IndexOf(word, StringComparison.Ordinal);
-                start >= 0;
-                start = joined.IndexOf(word, start + 1, StringComparison.Ordinal)
-            )
-                if (breaks.Any(place => place > start && place < start + word.Length))
-                    yield return word;
+        var (_, breaks) = Marks(text);
+        foreach (string word in SplitWords(joined, breaks, JapaneseWords))
+            yield return word;
 
         foreach (int place in breaks)
             if (
@@ -172,6 +146,32 @@ public sealed partial class TextTableTests : IDisposable
                 )
             )
                 yield return joined[(place - 1)..(place + 1)];
+    }
+
+    /// <summary>The text without its zero-width spaces, and where they stood in it.</summary>
+    private static (string Joined, List<int> Breaks) Marks(string text)
+    {
+        List<int> breaks = [];
+        var letters = new StringBuilder();
+        foreach (char character in text)
+            if (character == '\u200B')
+                breaks.Add(letters.Length);
+            else
+                letters.Append(character);
+        return (letters.ToString(), breaks);
+    }
+
+    /// <summary>The words that a break falls inside, once for each time.</summary>
+    private static IEnumerable<string> SplitWords(string joined, List<int> breaks, IEnumerable<string> words)
+    {
+        foreach (string word in words)
+            for (
+                int start = joined.IndexOf(word, StringComparison.Ordinal);
+                start >= 0;
+                start = joined.IndexOf(word, start + 1, StringComparison.Ordinal)
+            )
+                if (breaks.Any(place => place > start && place < start + word.Length))
+                    yield return word;
     }
 
     private static bool IsKanaOrKanji(char character) => character is >= '\u3040' and <= '\u9FFF';
