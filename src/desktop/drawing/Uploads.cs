@@ -118,13 +118,7 @@ internal sealed unsafe class Uploads(GL gl)
         }
     }
 
-    private bool IsDue(DeviceCopy copy) =>
-        _lastSweep - copy.LastSeen
-        > (
-            copy.IsAhead ? SecondsAhead
-            : copy.Owner.IsKept ? double.PositiveInfinity
-            : SecondsUnseen
-        );
+    private bool IsDue(DeviceCopy copy) => _lastSweep - copy.LastSeen > (copy.IsAhead ? SecondsAhead : SecondsUnseen);
 
     private DeviceCopy Track(DeviceResource owner, uint handle, params uint[] buffers)
     {

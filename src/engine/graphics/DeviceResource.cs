@@ -25,12 +25,6 @@ public abstract class DeviceResource
 
     public void Release() => IsReleased = true;
 
-    /// <summary>
-    /// Whether the device keeps its copy while it is not drawn, for a resource that is drawn again every so often and
-    /// is costly to make; a released one goes all the same.
-    /// </summary>
-    public bool IsKept { get; set; }
-
     internal static long NewStamp() => Interlocked.Increment(ref _lastStamp);
 
     /// <summary>

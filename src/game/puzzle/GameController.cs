@@ -100,7 +100,12 @@ public sealed partial class GameController : Singleton<GameController>
     /// Decodes the picture while the puzzle scene loads: it takes longer than a frame, and the frame in which the
     /// board is built would otherwise wait for it.
     /// </summary>
-    private static void StartDecoding(int thumbnailTid) => ResourceManager.Instance.LoadOriginalImage(thumbnailTid);
+    /// <summary>Has the board's pictures decoded while the scene changes: the puzzle's, and the sheets of shapes.</summary>
+    private static void StartDecoding(int thumbnailTid)
+    {
+        ResourceManager.Instance.LoadOriginalImage(thumbnailTid);
+        ShapeSheets.Prepare();
+    }
 
     private void Refuse() =>
         PopupController.Instance.ShowMessagePopup(

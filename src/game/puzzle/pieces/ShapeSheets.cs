@@ -33,17 +33,17 @@ public static class ShapeSheets
                 if (tiles[index] is { } bevel)
                     tiles[index] = WithMask(bevel, Read(shape, EPieceMakeSort.Mask));
         var size = tiles.FirstOrDefault(tile => tile is not null) ?? Texture.White;
-        sheet = Made.Value[kind] = Atlas.Of(tiles, Side, size.Width, size.Height).Texture;
-        sheet.IsKept = true;
-        sheet.Prefetch();
-        return sheet;
+        return Made.Value[kind] = Atlas.Of(tiles, Side, size.Width, size.Height).Texture;
     }
 
-    /// <summary>Has every sheet composed before the first board needs them, which would take it longer than a frame.</summary>
+    /// <summary>
+    /// Has every sheet composed before a board needs them, in the background, which in a frame would take it several.
+    /// A sheet that the device still holds is left as it is.
+    /// </summary>
     public static void Prepare()
     {
         foreach (var kind in Drawn)
-            Of(kind);
+            Of(kind).Prefetch();
     }
 
     /// <summary>A bevel with the mask of its shape in its blue channel.</summary>
