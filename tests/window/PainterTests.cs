@@ -33,6 +33,7 @@ public sealed class PainterTests : IDisposable
     private readonly View _view = new();
     private Rect _cover;
     private readonly Material _material = new(Tinted, Blend.Alpha);
+    private readonly Material _backdrop = new(Tinted, Blend.Backdrop);
     private readonly Texture _checks = Texture.Paint(
         8,
         8,
@@ -46,6 +47,8 @@ public sealed class PainterTests : IDisposable
     public PainterTests()
     {
         Assert.Equal(0, SetEnvironment("DISPLAY", _display.Name, 1));
+        // The screen is the picture, pixel for pixel.
+        Screen.SetResolution((int)Size.X, (int)Size.Y);
         _window = new global::Jigsaw.Desktop.Window(320, 180);
         _target = new RenderTarget(_window.Gl, Size, samples: 0);
         _painter = new CallPainter(_window.Gl);
@@ -159,6 +162,114 @@ public sealed class PainterTests : IDisposable
         Assert.True(shade < red / 2 && Math.Abs(shade - greenShade) < 8, $"The shadow is {shade}, {greenShade}.");
     }
 
+    /// <summary>
+    /// A backdrop is left out under a later backdrop that replaces what is under it with a quad square to the screen,
+    /// within that one's clip, and under what a call says it covers; not under a backdrop that is turned, fades or may
+    /// discard pixels. It looks the same.
+    /// </summary>
+    [Fact]
+    public void A_backdrop_is_left_out_only_where_what_comes_after_covers_it_whole()
+    {
+        var discarding = new Material(
+            new Shader("Holed", "vec4 surface() { if (vUv.x < .5) discard; return texture(_MainTex, vUv); }"),
+            Blend.Backdrop
+        );
+        DrawCall Sheet(Rect area, float turn = 0) =>
+            Tile(0) with
+            {
+                Material = _backdrop,
+                Model =
+                    Matrix4x4.CreateScale(area.Width, area.Height, 1)
+                    * Matrix4x4.CreateRotationZ(turn)
+                    * Matrix4x4.CreateTranslation(area.Centre.X, area.Centre.Y, 0),
+            };
+        // Mirrored, so that its corners are not where its quad's were.
+        var under = Sheet(new Rect(0, 0, Size.X, Size.Y)) with
+        {
+            Model = Matrix4x4.CreateScale(-Size.X, Size.Y, 1) * Matrix4x4.CreateTranslation(Size.X / 2, Size.Y / 2, 0),
+        };
+        var felt = Sheet(new Rect(100.5f, 80, 300, 200));
+        var small = new Rect(20, 20, 50, 50);
+        // Opaque but for its edges, a sixteenth of its side each way; it says so of its middle.
+        var said = Sheet(new Rect(400, 140, 100, 100)) with
+        {
+            Mesh = new Mesh().AddQuad(Vector3.Zero, Vector3.UnitX, Vector3.UnitY),
+            Material = _material,
+            Cover = new Rect(420, 160, 60, 60),
+        };
+        var cases = new (string Name, DrawCall Over, Rect Cover)[]
+        {
+            ("square", felt, new Rect(100.5f, 80, 300, 200)),
+            ("clipped", felt with { Clip = new Rect(0, 0, 200, 150) }, new Rect(100.5f, 80, 99.5f, 70)),
+            ("turned", Sheet(new Rect(300, 100, 200, 120), turn: 0.3f), default),
+            ("faded", felt with { Tint = new Vector4(0.5f) }, default),
+            ("discarding", felt with { Material = discarding }, default),
+            ("said", said, said.Cover),
+            ("said, faded", said with { Tint = new Vector4(0.5f) }, default),
+        };
+        var covers = new List<Rect>();
+        foreach (var ((name, over, cover), index) in cases.Select((each, index) => (each, index)))
+        {
+            // What covers a backdrop is kept while the fingerprints of what comes after it stay the same.
+            DrawCall[] calls = [under, Sheet(small), over with { Fingerprint = index + 1 }];
+            CallPainter.FindCovers(calls, 0, Vector2.One, covers);
+            Rect[] expected = cover.IsEmpty ? [small] : [small, cover];
+            Assert.Equal(expected.Select(Rounded), covers.Select(Rounded));
+            _painter.LeavesOutCovered = false;
+            var whole = Together(calls);
+            _painter.LeavesOutCovered = true;
+            // The bare parts are drawn with vertices of their own, so their texture coordinates may round otherwise.
+            AssertAlike(whole, Together(calls), name);
+        }
+    }
+
+    /// <summary>
+    /// What covers leave bare is found whole: in a grid of covers whose edges meet only to within rounding, only the
+    /// gaps that are really there, grown to whole pixels.
+    /// </summary>
+    [Fact]
+    public void The_bare_parts_of_a_backdrop_are_the_gaps_between_its_covers()
+    {
+        var whole = new Rect(0, 0, 200, 100);
+        var covers = new List<Rect>();
+        for (int row = 0; row < 4; row++)
+        for (int col = 0; col < 8; col++)
+            if ((row, col) is not (2, 5))
+            {
+                float jitter = (row * 8 + col) % 3 * 2e-5f;
+                covers.Add(new Rect(10 + col * 20.25f + jitter, 10 + row * 20.25f - jitter, 20.25f, 20.25f));
+            }
+
+        // The rows joined: three whole, and the one with the gap in two.
+        var joined = new List<Rect>(covers);
+        CallPainter.JoinRows(joined);
+        Assert.Equal(5, joined.Count);
+
+        var bare = new List<Rect>();
+        bool IsBare(Vector2 pixel) => bare.Exists(part => part.Contains(pixel));
+        foreach (var given in new[] { covers, joined })
+        {
+            CallPainter.Uncovered(whole, given, bare);
+            var missing =
+                from x in Enumerable.Range(0, 200)
+                from y in Enumerable.Range(0, 100)
+                let pixel = new Vector2(x + 0.5f, y + 0.5f)
+                where !covers.Exists(cover => cover.Grown(0.01f).Contains(pixel)) && !IsBare(pixel)
+                select pixel;
+            Assert.Empty(missing);
+            // The frame around the grid, the one gap, and nothing along the lines where covers meet.
+            Assert.True(
+                bare.Sum(part => part.Width * part.Height) < 200 * 100 - 31 * 20.25f * 20.25f + 2500,
+                $"{bare.Count} parts"
+            );
+            Assert.False(IsBare(new Vector2(10 + 20.25f * 3, 50)));
+            Assert.True(IsBare(new Vector2(10 + 20.25f * 5.5f, 10 + 20.25f * 2.5f)));
+        }
+    }
+
+    private static Rect Rounded(Rect area) =>
+        new(MathF.Round(area.X, 2), MathF.Round(area.Y, 2), MathF.Round(area.Width, 2), MathF.Round(area.Height, 2));
+
     private static (int Red, int Green, int Blue) Middle(byte[] pixels)
     {
         // Rows come top first; the tile's middle lies near the lower left corner.
@@ -166,11 +277,11 @@ public sealed class PainterTests : IDisposable
         return (pixels[at], pixels[at + 1], pixels[at + 2]);
     }
 
-    /// <summary>Within a level of rounding, as a kept picture holds each channel in a byte.</summary>
-    private static void AssertAlike(byte[] expected, byte[] actual)
+    /// <summary>Within a level of rounding, as a kept picture holds each channel in a byte, or as coordinates round.</summary>
+    private static void AssertAlike(byte[] expected, byte[] actual, string what = "")
     {
         int most = expected.Zip(actual, (one, other) => Math.Abs(one - other)).Max();
-        Assert.True(most <= 2, $"Pixels differ by up to {most}.");
+        Assert.True(most <= 2, $"{what} Pixels differ by up to {most}.");
     }
 
     /// <summary>

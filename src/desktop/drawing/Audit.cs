@@ -75,11 +75,11 @@ internal sealed class Audit(GL gl, CallPainter painter)
 
     private void DrawPlainly(DrawList list, RenderTarget target, byte[] into, RenderTarget? resolveInto = null)
     {
-        bool merges = painter.MergesRuns;
-        painter.MergesRuns = false;
+        var (merges, leavesOut) = (painter.MergesRuns, painter.LeavesOutCovered);
+        (painter.MergesRuns, painter.LeavesOutCovered) = (false, false);
         target.Bind();
         painter.Paint(list.Calls, Rect.Unit.Scaled(target.Size), target.Size / Screen.Size);
-        painter.MergesRuns = merges;
+        (painter.MergesRuns, painter.LeavesOutCovered) = (merges, leavesOut);
 
         var read = target;
         if (resolveInto is not null)

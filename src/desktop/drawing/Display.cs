@@ -68,7 +68,7 @@ internal sealed class Display
         (_window, _gl, _isPlain) = (window, window.Gl, isPlain);
         _isSoftware =
             _gl.GetStringS(StringName.Renderer) is { } name && (name.Contains("llvmpipe") || name.Contains("Software"));
-        _painter = new CallPainter(_gl) { MergesRuns = !isPlain };
+        _painter = new CallPainter(_gl) { MergesRuns = !isPlain, LeavesOutCovered = !isPlain };
         _overlay = new Overlay(_gl);
         _audit = isAudited ? new Audit(_gl, _painter) : null;
     }

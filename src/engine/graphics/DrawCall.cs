@@ -18,6 +18,9 @@ public struct DrawCall
     /// <summary>The part of the screen that it can touch.</summary>
     public Rect Area;
 
+    /// <summary>The part of the screen that it leaves opaque, as its renderer declares; empty where it declares none.</summary>
+    public Rect Cover;
+
     /// <summary>Whether opaque surfaces can hide it. For a clearing: whether the depths are cleared.</summary>
     public bool UsesDepth;
 

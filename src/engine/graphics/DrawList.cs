@@ -129,6 +129,8 @@ public sealed class DrawList
         var call = Describe(mesh, material, renderer.Properties, model, tint, clip);
         if (call.Area.IsEmpty)
             return;
+        if (renderer.Covers is { } covers)
+            call.Cover = SquareArea(covers, model * View.ViewProjection).Intersection(clip);
 
         // Opaque surfaces go nearest first, so that hidden pixels are never shaded.
         float depth = Vector4.Transform(Vector3.Transform(mesh.Bounds.Centre, model), View.ViewProjection).Z;
@@ -300,6 +302,30 @@ public sealed class DrawList
                 .With(own)
                 .Value,
         };
+    }
+
+    /// <summary>Where a rectangle in x and y falls on the screen, if it lies square to it; otherwise nowhere.</summary>
+    internal static Rect SquareArea(Rect area, in Matrix4x4 toClipSpace)
+    {
+        const float Near = 1e-3f;
+        Span<Vector2> corners = stackalloc Vector2[4];
+        for (int corner = 0; corner < 4; corner++)
+        {
+            var point = Vector4.Transform(new Vector3(area.At(new Vector2(corner & 1, corner >> 1)), 0), toClipSpace);
+            if (point.W <= 0)
+                return default;
+            corners[corner] = (point.AsVector2() / point.W + Vector2.One) * Screen.Size / 2;
+        }
+
+        // The sides from the first corner, along x and along y, each lie along one of the screen's axes.
+        var (along, up) = (corners[1] - corners[0], corners[2] - corners[0]);
+        bool isSquare =
+            Vector2.Distance(corners[3], corners[1] + up) < Near
+            && (
+                MathF.Abs(along.Y) < Near && MathF.Abs(up.X) < Near
+                || MathF.Abs(along.X) < Near && MathF.Abs(up.Y) < Near
+            );
+        return isSquare ? Rect.Between(corners[0], corners[3]) : default;
     }
 
     private static Rect ScreenArea(Bounds bounds, in Matrix4x4 toClipSpace, Rect clip)

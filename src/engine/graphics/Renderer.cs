@@ -44,6 +44,17 @@ public class Renderer : Component
         set => App.Change(ref field, value);
     } = 1;
 
+    /// <summary>
+    /// A rectangle in the mesh's own x and y that its drawing leaves opaque, whatever lies under it: alone, or with the
+    /// renderers drawn beside it over the same backdrop. Where it lies square to the screen, a backdrop under it may
+    /// be left out there.
+    /// </summary>
+    public Rect? Covers
+    {
+        get;
+        set => App.Change(ref field, value);
+    }
+
     /// <summary>Drawn over the UI around it and never clipped by it, as something held by the pointer.</summary>
     public bool IsLifted
     {

@@ -80,6 +80,9 @@ public sealed class Shader(string name, string source)
     /// </summary>
     public int? MostLights { get; init; }
 
+    /// <summary>Whether it may leave a pixel as it was, so that even drawn without blending it may not cover what is under it.</summary>
+    public bool MayDiscard { get; } = source.Contains("discard");
+
     internal long Stamp { get; } = DeviceResource.NewStamp();
 
     /// <summary>One of the engine's own shaders by its name.</summary>

@@ -17,10 +17,8 @@ public class ControlsTests
     public void The_panel_shows_the_progress_and_keeps_its_state_while_hidden()
     {
         using var game = TestGame.Playing(EDifficultyLevel.X15);
-        var guide = Assert.Single(game.Board.Guide.Blocks);
-        var felt = game.Find(TableView.FeltName).Get<Renderer>()!;
+        var guide = game.Board.Guide;
         var outline = game.Board.SlotOf(game.Tray.Pieces[^1]).Outline;
-        Assert.False(felt.Enabled);
 
         foreach (
             var (shown, progress) in new[]
@@ -33,8 +31,6 @@ public class ControlsTests
         {
             game.UseTool(nameof(InGamePanelPopup.ChangeBGLevelButton));
             Assert.Equal(shown, (guide.Enabled, outline.Enabled));
-            // The guide hides the felt under it whole.
-            Assert.Equal(!guide.Enabled, felt.Enabled);
             Assert.Contains(progress, game.Texts);
             game.Click(nameof(InGameUI.InGamePanelButton));
             game.Place(game.FirstInTray);

@@ -21,10 +21,10 @@ public sealed partial class PieceManager
 
     private SceneObject _puzzleBoard = null!;
     private SceneObject _backgroundBoard = null!;
-    private GuideCells _guide = null!;
+    private Renderer _guide = null!;
 
     /// <summary>The faint picture under the slots.</summary>
-    internal GuideCells Guide => _guide;
+    internal Renderer Guide => _guide;
     private bool _initByLoadFlag;
 
     /// <summary>A hidden copy of the picture, for the preview.</summary>
@@ -96,9 +96,9 @@ public sealed partial class PieceManager
     public IEnumerator<Wait> BuildBackgroundBoard()
     {
         _backgroundBoard = Place(new SceneObject(_backgroundBoardName));
-        var guide = new Material(GrayScaleShader, Blend.Backdrop);
-        _guide = new GuideCells(_backgroundBoard, guide, _puzzleTexuture, _rows, _cols);
-        ShowGuide(true);
+        var guide = new SceneObject("Guide", _backgroundBoard.Transform);
+        _guide = guide.Add(new Renderer { Mesh = Mesh.Quad, Material = new Material(GrayScaleShader, Blend.Backdrop) });
+        _guide.Properties.MainTexture = _puzzleTexuture;
         PreCompleteImage = MakePicture(nameof(PreCompleteImage), new Material(PreCompleteImageShader, Blend.Alpha));
         PreCompleteImage.IsActive = false;
         yield return RunStep(BuildPieceBackground(), "slots");
@@ -123,7 +123,7 @@ public sealed partial class PieceManager
         MakePieceScrolArrange();
         PieceSideScrollViewRoot.IsActive = false;
         TimerScript.StartTimer(_inGameSaveData.PlayTime);
-        CoverGuide();
+        DeclareCovers();
         ReceiveInitEndEvent();
         yield return Wait.Frame;
     }
@@ -201,12 +201,7 @@ public sealed partial class PieceManager
         );
     }
 
-    /// <summary>Shows or hides the guide, and the felt where it does not show, since shading a pixel twice costs.</summary>
-    private void ShowGuide(bool isShown)
-    {
-        _guide.IsShown = isShown;
-        TableBackground.Transform.Find(TableView.FeltName)?.SceneObject.Get<Renderer>()?.Enabled = !isShown;
-    }
+    private void ShowGuide(bool isShown) => _guide.Enabled = isShown;
 
     private SceneObject MakePicture(string name, Material material)
     {
@@ -223,9 +218,32 @@ public sealed partial class PieceManager
         return picture;
     }
 
-    /// <summary>Leaves out of the guide what the pieces at rest in their slots now cover.</summary>
-    private void CoverGuide() =>
-        _guide.Cover((row, col) => _pieceArray[row, col] is { JointToBackgroundFlag: true, Look.Enabled: false });
+    /// <summary>
+    /// Has each piece at rest in its slot say that it covers its cell once its neighbours are at rest in theirs too,
+    /// as their tabs then fill its blanks.
+    /// </summary>
+    private void DeclareCovers()
+    {
+        foreach (var (row, col) in Cells)
+            _pieceArray[row, col].Look.Face.Covers = IsCovered(row, col) ? PieceLook.Cell : null;
+    }
+
+    private bool IsCovered(int row, int col)
+    {
+        foreach (
+            var (r, c) in (ReadOnlySpan<(int, int)>)
+                [(row, col), (row - 1, col), (row + 1, col), (row, col - 1), (row, col + 1)]
+        )
+            if (
+                r >= 0
+                && r < _rows
+                && c >= 0
+                && c < _cols
+                && _pieceArray[r, c] is not { JointToBackgroundFlag: true, Look.Enabled: false }
+            )
+                return false;
+        return true;
+    }
 
     private BackgroundPiece MakeSlot(Piece piece)
     {

@@ -125,19 +125,19 @@ public sealed partial class PieceManager
 
         Piece[] moved = [.. dropped.Group];
         Snap(dropped, () => dropped.AddPieceToBackground(SlotOf(dropped.Root)));
-        StartRoutine(CoverGuideAtRest(moved));
+        StartRoutine(DeclareCoversAtRest(moved));
         ShowSlotOutlines();
         InGameUI.SendPiecCountToInGamePanel(GetPieceCount());
         dropped.PlayJointEffect(DistinguishJointResult() ? ProcessInGameEnd : null);
         return true;
     }
 
-    /// <summary>Once pieces have glided into their slots and stopped glinting, leaves out the guide that they cover.</summary>
-    private IEnumerator<Wait> CoverGuideAtRest(Piece[] moved)
+    /// <summary>Once pieces have glided into their slots and stopped glinting, says which cells they now cover.</summary>
+    private IEnumerator<Wait> DeclareCoversAtRest(Piece[] moved)
     {
         while (Array.Exists(moved, static piece => piece.Look.Enabled))
             yield return Wait.Frame;
-        CoverGuide();
+        DeclareCovers();
     }
 
     private bool TryJoinNeighbour(Piece dropped)

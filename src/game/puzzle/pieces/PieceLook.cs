@@ -51,6 +51,9 @@ public sealed class PieceLook : Component
     private float RestingSize => SceneObject.Layer == PuzzleLayers.TrayPiece ? SizeInTray : 1;
     private float DrawnSize => RestingSize * (1 + _sizeLag);
 
+    /// <summary>The piece's own cell, in its quad.</summary>
+    public static Rect Cell { get; } = Crop(Rect.Between(new Vector2(-0.5f), new Vector2(0.5f)), margin: 0);
+
     /// <summary>The part of a piece's quad that a drawing of its shape can touch.</summary>
     public static Rect Crop(Rect extent, float margin = EdgeMargin) =>
         extent.Grown(margin).Scaled(new Vector2(1 / Piece.MeshSize));

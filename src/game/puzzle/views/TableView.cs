@@ -9,14 +9,12 @@ internal static class TableView
     private const float CornerRadius = 0.14f;
     private const float ShadowWidth = 0.14f;
 
-    /// <summary>How far inside the mat's edge the wood stops, well past the mat's smoothed edge at any zoom.</summary>
-    private const float WoodUnderMat = 0.05f;
+    /// <summary>How far in from the mat's edge its smoothing may reach, at any zoom.</summary>
+    private const float EdgeWidth = 0.01f;
+
     private const float TableSize = 80;
     private const float WoodTile = 5.5f;
     private const float FeltTile = 2.7f;
-
-    /// <summary>The felt under the picture, as large as the guide, which hides it whole while it shows.</summary>
-    public const string FeltName = "Felt";
 
     private static readonly Vector2 Picture = new(GameInitArgument._colRatio, GameInitArgument._rowRatio);
 
@@ -63,27 +61,31 @@ internal static class TableView
         var table = new SceneObject(nameof(PieceManager.TableBackground));
         var mat = Picture / 2 + new Vector2(MatMargin);
 
-        // Each surface leaves a hole for the next, since shading a pixel twice is what a software renderer feels.
         Lay(
             table,
             "Wood",
-            AroundMat(mat, new Vector2(TableSize / 2), WoodTile),
+            Sheet(new Mesh(), Rect.Between(new Vector2(-TableSize / 2), new Vector2(TableSize / 2)), WoodTile),
             new(Shader.Unlit, Blend.Backdrop) { MainTexture = Surfaces.Walnut }
         );
         Lay(
             table,
-            FeltName,
+            "Felt",
             Sheet(new Mesh(), Rect.Between(-Picture / 2, Picture / 2), FeltTile),
             new(Shader.Unlit, Blend.Backdrop) { MainTexture = Surfaces.Felt }
         );
         var rim = new Material(RimShader, Blend.Alpha) { MainTexture = Surfaces.Felt, Order = -2 };
         rim.Set("_Mat", new Vector4(mat, CornerRadius, ShadowWidth));
         rim.Set("_Thread", Theme.Brass.WithAlpha(0.55f));
-        Lay(table, "Rim", Ring(Picture / 2, mat + new Vector2(ShadowWidth), FeltTile), rim);
+        // Each side covers the wood whole within the mat, but for the round corners and the smoothed edge.
+        var inside = mat - new Vector2(CornerRadius * (1 - MathF.Sqrt(0.5f)) + EdgeWidth);
+        foreach (var side in Ring(Picture / 2, mat + new Vector2(ShadowWidth)))
+            Lay(table, "Rim", Sheet(new Mesh(), side, FeltTile), rim).Covers = side.Intersection(
+                Rect.Between(-inside, inside)
+            );
         return table;
     }
 
-    private static void Lay(SceneObject table, string name, Mesh mesh, Material material) =>
+    private static Renderer Lay(SceneObject table, string name, Mesh mesh, Material material) =>
         new SceneObject(name, table.Transform).Add(
             new Renderer
             {
@@ -93,29 +95,14 @@ internal static class TableView
             }
         );
 
-    /// <summary>The area between two centred rectangles, given by their upper right corners.</summary>
-    private static Mesh Ring(Vector2 inner, Vector2 outer, float tile)
+    /// <summary>The area between two centred rectangles, given by their upper right corners, as four sides.</summary>
+    private static IEnumerable<Rect> Ring(Vector2 inner, Vector2 outer)
     {
-        var mesh = new Mesh();
         foreach (int side in new[] { -1, 1 })
         {
-            Sheet(mesh, Rect.Between(side * new Vector2(-outer.X, inner.Y), side * outer), tile);
-            Sheet(mesh, Rect.Between(side * new Vector2(outer.X, -inner.Y), side * inner), tile);
+            yield return Rect.Between(side * new Vector2(-outer.X, inner.Y), side * outer);
+            yield return Rect.Between(side * new Vector2(outer.X, -inner.Y), side * inner);
         }
-        return mesh;
-    }
-
-    /// <summary>
-    /// The table from its edge to where the mat covers it whole: the mat's rectangle less a margin, with the round
-    /// corners left in.
-    /// </summary>
-    private static Mesh AroundMat(Vector2 mat, Vector2 outer, float tile)
-    {
-        var covered = mat - new Vector2(WoodUnderMat);
-        var mesh = Ring(covered, outer, tile);
-        foreach (var corner in new Vector2[] { new(1, 1), new(-1, 1), new(-1, -1), new(1, -1) })
-            Sheet(mesh, Rect.Between(corner * (mat - new Vector2(CornerRadius)), corner * covered), tile);
-        return mesh;
     }
 
     private static Mesh Sheet(Mesh mesh, Rect area, float tile) =>
