@@ -17,7 +17,10 @@ internal sealed unsafe class CallPainter(GL gl)
     /// <summary>What covers a backdrop: all of it, and the part from what follows a run of backdrops, with a record of that.</summary>
     private readonly List<Rect> _covers = [];
     private (long[] Record, List<Rect> Covers) _afterBackdrops = ([], []);
-    private readonly List<long> _record = [];
+    private long[] _record = [];
+
+    /// <summary>Where the calls after the run of backdrops last looked at begin, in the list being painted.</summary>
+    private int _checkedFirst;
 
     /// <summary>The parts of a backdrop that what comes after it leaves bare, and their mesh.</summary>
     private readonly List<Rect> _bare = [];
@@ -57,7 +60,7 @@ internal sealed unsafe class CallPainter(GL gl)
         var onScreen = area.Scaled(Vector2.One / scale).Grown(1);
         UploadTextures(calls, onScreen);
 
-        (_mode, _program, _scissor, _origin) = (null, null, default, origin);
+        (_mode, _program, _scissor, _origin, _checkedFirst) = (null, null, default, origin, -1);
         gl.Enable(EnableCap.ScissorTest);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -121,20 +124,29 @@ internal sealed unsafe class CallPainter(GL gl)
         while (end < calls.Length && calls[end].View == view)
             end++;
 
-        _record.Clear();
-        _record.AddRange(first, Pair(scale.X, scale.Y));
-        foreach (ref readonly var call in calls[first..end])
-            _record.AddRange(
-                call.Fingerprint,
-                Pair(call.Cover.X, call.Cover.Y),
-                Pair(call.Cover.Width, call.Cover.Height)
-            );
-        if (!_afterBackdrops.Record.AsSpan().SequenceEqual(CollectionsMarshal.AsSpan(_record)))
+        if (first != _checkedFirst)
         {
-            _afterBackdrops.Covers.Clear();
-            Collect(calls[first..end], scale, _afterBackdrops.Covers);
-            JoinRows(_afterBackdrops.Covers);
-            _afterBackdrops.Record = [.. _record];
+            _checkedFirst = first;
+            int length = 2 + 3 * (end - first);
+            if (_record.Length < length)
+                _record = new long[length];
+            var record = _record.AsSpan(0, length);
+            (record[0], record[1]) = (first, Pair(scale.X, scale.Y));
+            for (int next = first, at = 2; next < end; next++, at += 3)
+            {
+                ref readonly var call = ref calls[next];
+                record[at] = call.Fingerprint;
+                record[at + 1] = Pair(call.Cover.X, call.Cover.Y);
+                record[at + 2] = Pair(call.Cover.Width, call.Cover.Height);
+            }
+
+            if (!_afterBackdrops.Record.AsSpan().SequenceEqual(record))
+            {
+                _afterBackdrops.Covers.Clear();
+                Collect(calls[first..end], scale, _afterBackdrops.Covers);
+                JoinRows(_afterBackdrops.Covers);
+                _afterBackdrops.Record = record.ToArray();
+            }
         }
 
         _covers.Clear();
