@@ -98,9 +98,7 @@ internal static class WindowBench
         display.Send("key Escape");
         game.Click("LeftButton");
         game.WaitFor(sight => sight.ShowsMainTable);
-        game.Click("shelvesCollider");
-        game.Click(game.Settled(sight => sight.With("PuzzleBox").FirstOrDefault()));
-        game.Click(game.Settled(sight => sight.Objects.FirstOrDefault(thing => thing.Text == "540 pieces")));
+        game.ChooseNewGame("540 pieces");
         game.Look();
         game.Click("NewGameButton");
         yield return new(

@@ -20,9 +20,7 @@ public sealed class FirstEveningTests : IDisposable
         using (var game = new RunningGame(_display, _device.Folder))
         {
             AcceptTheTerms(game);
-            game.Click("shelvesCollider");
-            game.Click(game.Settled(sight => sight.With("PuzzleBox").FirstOrDefault()));
-            game.Click(game.Settled(sight => sight.Objects.FirstOrDefault(thing => thing.Text == "15 pieces")));
+            game.ChooseNewGame("15 pieces");
             game.Click("NewGameButton");
             Place(game, pieces: 4);
             Assert.Equal((0, ""), game.Terminate());

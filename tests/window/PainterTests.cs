@@ -212,7 +212,8 @@ public sealed class PainterTests : IDisposable
         {
             // What covers a backdrop is kept while the fingerprints of what comes after it stay the same.
             DrawCall[] calls = [under, Sheet(small), over with { Fingerprint = index + 1 }];
-            CallPainter.FindCovers(calls, 0, Vector2.One, covers);
+            covers.Clear();
+            CallPainter.Collect(calls.AsSpan(1), Vector2.One, covers);
             Rect[] expected = cover.IsEmpty ? [small] : [small, cover];
             Assert.Equal(expected.Select(Rounded), covers.Select(Rounded));
             _painter.LeavesOutCovered = false;

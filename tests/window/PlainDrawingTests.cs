@@ -79,9 +79,7 @@ public sealed class PlainDrawingTests(ITestOutputHelper output) : IDisposable
         game.WaitFor(sight => sight.ShowsMainTable);
         Audit(game, "the way back");
 
-        game.Click("shelvesCollider");
-        game.Click(game.Settled(sight => sight.With("PuzzleBox").FirstOrDefault()));
-        game.Click(game.Settled(sight => sight.Objects.FirstOrDefault(thing => thing.Text == "540 pieces")));
+        game.ChooseNewGame("540 pieces");
         game.Click("NewGameButton");
         game.Settled(sight => sight.Find("SystemMenuButton"));
         Audit(game, "the opening");
@@ -93,9 +91,7 @@ public sealed class PlainDrawingTests(ITestOutputHelper output) : IDisposable
         _display.Send("key Escape");
         game.Click("LeftButton");
         game.WaitFor(sight => sight.ShowsMainTable);
-        game.Click("shelvesCollider");
-        game.Click(game.Settled(sight => sight.With("PuzzleBox").FirstOrDefault()));
-        game.Click(game.Settled(sight => sight.Objects.FirstOrDefault(thing => thing.Text == "15 pieces")));
+        game.ChooseNewGame("15 pieces");
         game.Click("NewGameButton");
         game.Click("SystemMenuButton");
         game.Settled(sight => sight.Find("ResumeButton"));

@@ -126,6 +126,14 @@ public sealed class RunningGame : IDisposable
 
     public void Click(Sight.Thing thing) => _display!.Send($"mousemove {thing.X} {thing.Y} click 1");
 
+    /// <summary>From the main table, opens the first box on the shelves and picks a size, such as "15 pieces".</summary>
+    public void ChooseNewGame(string pieces)
+    {
+        Click("shelvesCollider");
+        Click(Settled(sight => sight.With("PuzzleBox").FirstOrDefault()));
+        Click(Settled(sight => sight.Objects.FirstOrDefault(thing => thing.Text == pieces)));
+    }
+
     /// <summary>Drags through the points, letting the game see each.</summary>
     public void Drag(params (int X, int Y)[] points)
     {

@@ -110,7 +110,7 @@ internal sealed unsafe class CallPainter(GL gl)
     }
 
     /// <summary>
-    /// What covers a backdrop, as <see cref="FindCovers"/> finds it: from the backdrops straight after it, and from
+    /// What covers a backdrop, in the same view: from the backdrops straight after it, and from
     /// what follows them, with the covers in a row joined. The second part is the same for each backdrop of a run, and
     /// is kept while the calls it comes from stay the same, one by one, as a picture drawn in parts asks for each.
     /// </summary>
@@ -192,20 +192,10 @@ internal sealed unsafe class CallPainter(GL gl)
     }
 
     /// <summary>
-    /// Collects the parts of a backdrop's area, in pixels, that the calls after it in the same view cover whole: a
-    /// backdrop that is a quad square to the screen and replaces what is under it, or a call that says what it covers.
+    /// Adds what each of some calls covers whole, in pixels: a backdrop that is a quad square to the screen and
+    /// replaces what is under it, or what a call says it covers, within its clip.
     /// </summary>
-    internal static void FindCovers(ReadOnlySpan<DrawCall> calls, int index, Vector2 scale, List<Rect> covers)
-    {
-        int end = index + 1;
-        while (end < calls.Length && calls[end].View == calls[index].View)
-            end++;
-        covers.Clear();
-        Collect(calls[(index + 1)..end], scale, covers);
-    }
-
-    /// <summary>Adds what each of some calls covers whole, in pixels.</summary>
-    private static void Collect(ReadOnlySpan<DrawCall> calls, Vector2 scale, List<Rect> covers)
+    internal static void Collect(ReadOnlySpan<DrawCall> calls, Vector2 scale, List<Rect> covers)
     {
         foreach (ref readonly var over in calls)
         {
