@@ -22,6 +22,8 @@ internal sealed class FrameLoop(App app, Window window, Display display, SoundDe
         {
             var start = _clock.Elapsed;
             events.Pump();
+            if (events.WasResized)
+                display.ShowStretched();
             app.Step((float)(start - last).TotalSeconds);
             last = start;
             audio.Feed();
@@ -32,7 +34,7 @@ internal sealed class FrameLoop(App app, Window window, Display display, SoundDe
                 app.Guard(Inspect);
             if (Notice.TakeUnseen() is { } notice)
                 window.ShowNotice(notice);
-            due = Rest(due);
+            due = Rest(due, events);
         }
 
         app.Quit();
@@ -44,16 +46,15 @@ internal sealed class FrameLoop(App app, Window window, Display display, SoundDe
         app.Post(app.RequestQuit);
     }
 
-    /// <summary>Sleeps until the next frame is due, and gives that time.</summary>
-    private TimeSpan Rest(TimeSpan due)
+    /// <summary>Waits until the next frame is due, or the window changes its size, and gives that time.</summary>
+    private TimeSpan Rest(TimeSpan due, WindowEvents events)
     {
         due += TimeSpan.FromSeconds(1.0 / Math.Max(1, app.TargetFrameRate));
         var now = _clock.Elapsed;
         if (due <= now)
             return now;
 
-        SDL.SDL3.SDL_DelayNS((ulong)(due - now).TotalNanoseconds);
-        return due;
+        return events.WaitForResize(due - now) ? _clock.Elapsed : due;
     }
 
     private void Inspect()

@@ -109,7 +109,7 @@ public sealed class PainterTests : IDisposable
             Fingerprint = 4,
         };
         over[9].Clip = new Rect(300, 0, 140, 300);
-        var overlay = new Overlay(_window.Gl);
+        var overlay = new Overlay(_window.Gl, new PictureLayer(_window.Gl));
 
         // Seen once, the calls are laid one by one; seen again, they are kept; then laid from what was kept.
         for (int time = 0; time < 3; time++)

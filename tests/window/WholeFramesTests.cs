@@ -46,6 +46,31 @@ public sealed class WholeFramesTests : IDisposable
         Assert.Equal((0, 0), (afterLanguage, afterPuzzle));
     }
 
+    [Fact]
+    public void Each_new_size_of_the_window_shows_the_whole_screen_in_its_first_frame()
+    {
+        TestGame.SaveSolved(_device, EDifficultyLevel.X15, upTo: 3);
+        using var game = new RunningGame(_display, _device.Folder);
+        game.Click(game.Settled(sight => sight.ShowsMainTable ? sight.Find("continueCollider") : null));
+        game.Click(game.Settled(sight => sight.With("PuzzleBox").SingleOrDefault()));
+        game.Settled(sight => sight.Find("SystemMenuButton"));
+        using var manager = new WindowManager(_display, "Jigsaw");
+
+        List<string> cut = [];
+        foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(1000, 600), (1280, 720), (880, 700), (1280, 720)])
+        {
+            manager.Resize(width, height);
+            var first = _display.Capture();
+            Thread.Sleep(700);
+            double worst = WorstBlock(first, _display.Capture(), width, height);
+            Console.WriteLine($"{width} x {height}: {worst:F1}");
+            if (worst > Changed)
+                cut.Add($"{width} × {height}: {worst:F0}");
+        }
+
+        Assert.Empty(cut);
+    }
+
     private static Sight TheTable(RunningGame game)
     {
         game.Settled(sight => sight.ShowsMainTable ? sight.Find("settingButton") : null);
@@ -93,6 +118,31 @@ public sealed class WholeFramesTests : IDisposable
             new(setting.Y, help.X - 20, setting.X + 20),
             new(shelves.Y, shelves.X - 150, shelves.X + 150),
         ];
+    }
+
+    /// <summary>
+    /// The largest difference of a channel's mean between two screens in any square of the window's area: a picture
+    /// cut to a new size, or one with parts left out, differs there by far more than one stretched to it.
+    /// </summary>
+    private static double WorstBlock(uint[,] one, uint[,] other, int width, int height)
+    {
+        const int Side = 40;
+        double worst = 0;
+        for (int top = 0; top + Side <= height; top += Side)
+        for (int left = 0; left + Side <= width; left += Side)
+        {
+            double difference = 0;
+            for (int channel = 0; channel < 3; channel++)
+            {
+                long sum = 0;
+                for (int y = top; y < top + Side; y++)
+                for (int x = left; x < left + Side; x++)
+                    sum += (int)(one[y, x] >> 8 * channel & 0xFF) - (int)(other[y, x] >> 8 * channel & 0xFF);
+                difference += Math.Abs(sum) / (double)(Side * Side) / 3;
+            }
+            worst = Math.Max(worst, difference);
+        }
+        return worst;
     }
 
     /// <summary>The mean difference of a channel between two stretches.</summary>

@@ -25,7 +25,7 @@ namespace Jigsaw.Desktop;
 /// into the whole picture, one by one. It is what the rest must look like.
 /// </para>
 /// </remarks>
-internal sealed class Display
+internal sealed unsafe class Display
 {
     /// <summary>The samples of each pixel of a smooth picture.</summary>
     public const int Samples = 4;
@@ -44,6 +44,7 @@ internal sealed class Display
     private readonly DrawList _list = new();
     private readonly CallPainter _painter;
     private readonly Overlay _overlay;
+    private readonly PictureLayer _layer;
     private readonly Audit? _audit;
     private RenderTarget? _picture;
     private RenderTarget? _smooth;
@@ -69,7 +70,8 @@ internal sealed class Display
         _isSoftware =
             _gl.GetStringS(StringName.Renderer) is { } name && (name.Contains("llvmpipe") || name.Contains("Software"));
         _painter = new CallPainter(_gl) { MergesRuns = !isPlain, LeavesOutCovered = !isPlain };
-        _overlay = new Overlay(_gl);
+        _layer = new PictureLayer(_gl);
+        _overlay = new Overlay(_gl, _layer);
         _audit = isAudited ? new Audit(_gl, _painter) : null;
     }
 
@@ -96,6 +98,49 @@ internal sealed class Display
         Show(place);
         _painter.DropUnused(_list.Calls);
         return true;
+    }
+
+    /// <summary>
+    /// Shows the last picture stretched over the window at once, where it has changed its size: the frame drawn for
+    /// the new size comes a step later, and until then the window would show its old pixels cut to the new size.
+    /// </summary>
+    public void ShowStretched()
+    {
+        var place = _window.Picture;
+        if (_isPlain || _picture is null || _isBehind || place.Size == _picture.Size)
+            return;
+
+        uint texture = _gl.GenTexture(),
+            framebuffer = _gl.GenFramebuffer();
+        _painter.BindOwn(texture, unit: 0);
+        _gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.Rgba8,
+            (uint)_picture.Size.X,
+            (uint)_picture.Size.Y,
+            0,
+            GLEnum.Rgba,
+            GLEnum.UnsignedByte,
+            null
+        );
+        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        _gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.ColorAttachment0,
+            TextureTarget.Texture2D,
+            texture,
+            0
+        );
+        _picture.CopyTo(framebuffer, Whole, Vector2.Zero);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        _gl.ClearColor(0, 0, 0, 1);
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
+        _layer.Lay(_painter, texture, 0, _window.PixelSize, place, _picture.Size / place.Size);
+        _window.Swap(App.Current.VerticalSync);
+        _gl.DeleteFramebuffer(framebuffer);
+        _painter.DeleteOwn(texture);
     }
 
     private Rect Whole => Rect.Unit.Scaled(_picture!.Size);

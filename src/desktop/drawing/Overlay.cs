@@ -18,31 +18,10 @@ namespace Jigsaw.Desktop;
 /// twice in a row, as an interface that is changing would otherwise cost a draw more than it saves, and it covers only
 /// the area that the calls touch.
 /// </remarks>
-internal sealed unsafe class Overlay(GL gl)
+internal sealed unsafe class Overlay(GL gl, PictureLayer layer)
 {
-    private const string VertexSource = """
-        #version 330 core
-        uniform vec4 uArea; // the lower left and upper right corner, in clip space
-        void main() {
-            vec2 corner = vec2(gl_VertexID & 1, gl_VertexID >> 1);
-            gl_Position = vec4(mix(uArea.xy, uArea.zw, corner), 0, 1);
-        }
-        """;
-
-    private const string FragmentSource = """
-        #version 330 core
-        uniform sampler2D uPicture;
-        uniform ivec2 uOrigin;
-        out vec4 fragment;
-        void main() { fragment = texelFetch(uPicture, ivec2(gl_FragCoord.xy) - uOrigin, 0); }
-        """;
-
-    private uint _program,
-        _vertexArray,
-        _framebuffer,
+    private uint _framebuffer,
         _texture;
-    private int _areaLocation,
-        _originLocation;
     private Vector2 _room;
 
     /// <summary>The fingerprints of the calls that the picture shows, and of those of the last time, with the size.</summary>
@@ -252,55 +231,6 @@ internal sealed unsafe class Overlay(GL gl)
     }
 
     /// <summary>Draws the picture over its area of the target.</summary>
-    private void LayOver(CallPainter painter, uint target)
-    {
-        var size = _size;
-        if (_program == 0)
-            MakeProgram();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
-        gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
-        gl.UseProgram(_program);
-        painter.BindOwn(_texture, unit: 0);
-        var (min, max) = (_area.Min / size * 2 - Vector2.One, _area.Max / size * 2 - Vector2.One);
-        gl.Uniform4(_areaLocation, min.X, min.Y, max.X, max.Y);
-        gl.Uniform2(_originLocation, (int)_area.X, (int)_area.Y);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
-        gl.Disable(EnableCap.ScissorTest);
-        gl.Enable(EnableCap.Blend);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        gl.BindVertexArray(_vertexArray);
-        gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
-    }
-
-    private void MakeProgram()
-    {
-        _program = gl.CreateProgram();
-        foreach (
-            var (type, source) in new[]
-            {
-                (ShaderType.VertexShader, VertexSource),
-                (ShaderType.FragmentShader, FragmentSource),
-            }
-        )
-        {
-            uint shader = gl.CreateShader(type);
-            gl.ShaderSource(shader, source);
-            gl.CompileShader(shader);
-            gl.AttachShader(_program, shader);
-            gl.DeleteShader(shader);
-        }
-
-        gl.LinkProgram(_program);
-        if (gl.GetProgram(_program, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidOperationException($"The overlay does not link: {gl.GetProgramInfoLog(_program)}");
-
-        (_areaLocation, _originLocation) = (
-            gl.GetUniformLocation(_program, "uArea"),
-            gl.GetUniformLocation(_program, "uOrigin")
-        );
-        gl.UseProgram(_program);
-        gl.Uniform1(gl.GetUniformLocation(_program, "uPicture"), 0);
-        _vertexArray = gl.GenVertexArray();
-    }
+    private void LayOver(CallPainter painter, uint target) =>
+        layer.Lay(painter, _texture, target, _size, _area, Vector2.One);
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
@@ -12,16 +13,51 @@ internal sealed unsafe class WindowEvents(Window window)
     /// <summary>Whether the last <see cref="Pump"/> found that the window has lost its picture.</summary>
     public bool WasUncovered { get; private set; }
 
+    /// <summary>Whether the last <see cref="Pump"/> found that the window has changed its size.</summary>
+    public bool WasResized { get; private set; }
+
     /// <summary>Whether the last <see cref="Pump"/> found F12 pressed.</summary>
     public bool WantsInspection { get; private set; }
 
+    /// <summary>What came while the loop rested, in order, for the next <see cref="Pump"/>.</summary>
+    private readonly Queue<SDL_Event> _waiting = new();
+
     public void Pump()
     {
-        WasUncovered = WantsInspection = false;
+        WasUncovered = WasResized = WantsInspection = false;
         window.TakeText(Input.Queue.WantsText);
+        while (_waiting.TryDequeue(out var early))
+            Handle(early, Input.Queue);
         SDL_Event next;
         while (SDL_PollEvent(&next))
             Handle(next, Input.Queue);
+    }
+
+    /// <summary>
+    /// Waits for a while, keeping what comes for the next <see cref="Pump"/>; true as soon as the window has changed its
+    /// size, since until it draws again the window shows its last picture cut to the new size.
+    /// </summary>
+    public bool WaitForResize(TimeSpan wait)
+    {
+        var until = Stopwatch.GetTimestamp() + (long)(wait.TotalSeconds * Stopwatch.Frequency);
+        for (long left; (left = until - Stopwatch.GetTimestamp()) > 0; )
+        {
+            int milliseconds = (int)(left * 1000 / Stopwatch.Frequency);
+            if (milliseconds == 0)
+            {
+                SDL_DelayNS((ulong)(left * 1_000_000_000 / Stopwatch.Frequency));
+                break;
+            }
+
+            SDL_Event next;
+            if (!SDL_WaitEventTimeout(&next, milliseconds))
+                continue;
+            _waiting.Enqueue(next);
+            if (next.Type == SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED)
+                return true;
+        }
+
+        return false;
     }
 
     private void Handle(in SDL_Event e, InputQueue input)
@@ -31,8 +67,11 @@ internal sealed unsafe class WindowEvents(Window window)
             case SDL_EventType.SDL_EVENT_QUIT:
                 App.Current.RequestQuit();
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
                 WasUncovered = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                WasUncovered = WasResized = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 App.Current.SetPaused(true);
