@@ -6,10 +6,10 @@ namespace Jigsaw.Desktop;
 /// Keeps the last picture and draws again only the part that has changed, or nothing.
 /// </summary>
 /// <remarks>
-/// Every frame is drawn into a picture of its own, which is then copied into the window: a software renderer takes
-/// shortcuts when it draws into the window itself, and some of them draw wrongly. Only a pan under a still interface
-/// goes to the window straight, as a copy of the ground and the interface's own picture laid over it, which draw
-/// rightly; the picture is then behind the window, and is drawn whole before any part of it is drawn again.
+/// A frame is drawn into a picture of its own, which is then copied into the window, so that the next frame need draw
+/// only what has changed. A frame that changes as a whole goes to the window straight, which spares that copy, and so
+/// does a pan under a still interface, as a copy of the ground with the interface's own picture laid over it; the
+/// picture is then behind the window, and is drawn whole before any part of it is drawn again.
 /// <para>
 /// The edges of solid objects are smoothed by multisampling. A software renderer cannot afford that for a large
 /// part of a moving picture, so there such a part is drawn rough, and smoothed once it has come to rest.
@@ -194,6 +194,7 @@ internal sealed unsafe class Display
     private bool DrawChanged(Rect damage, bool wasUncovered)
     {
         var pan = PanInPixels();
+        bool mayGoStraight = damage == Whole && _picture!.Size == _window.PixelSize;
         if (_isBehind && pan is null && (!damage.IsEmpty || wasUncovered || IsAtRest))
             damage = Whole;
 
@@ -205,7 +206,7 @@ internal sealed unsafe class Display
         else if (pan is { } step)
             Pan(step);
         else if (damage == Whole && !UsesDepths(_list.Calls))
-            DrawWhole();
+            DrawWhole(straight: mayGoStraight);
         else if (!damage.IsEmpty)
             DrawChange(damage, throughGround: false);
         else
@@ -331,22 +332,25 @@ internal sealed unsafe class Display
 
     /// <summary>
     /// Draws the whole picture without the ground's own picture, leaving out the ground where the interface over it
-    /// covers it whole, in up to four bands around that part.
+    /// covers it whole, in up to four bands around that part; where asked, straight into the window, which spares
+    /// copying every pixel and leaves the picture behind.
     /// </summary>
-    private void DrawWhole()
+    private void DrawWhole(bool straight)
     {
         var calls = _list.Calls;
         int count = _list.GroundCount;
         var cover = count > 0 ? _overlay.Prepare(_painter, calls[count..], _picture!.Size, Scale) : default;
-        _picture!.Bind();
+        uint target = straight ? 0 : _picture!.Handle;
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+        _gl.Viewport(0, 0, (uint)_picture!.Size.X, (uint)_picture.Size.Y);
         Span<Rect> bands = stackalloc Rect[4];
         var ground = count > 0 ? calls[..count] : calls;
         foreach (var band in bands[..Bands.Surrounding(Whole, cover, bands)])
             if (!band.IsEmpty)
                 _painter.Paint(ground, band, Scale);
         if (count > 0)
-            _overlay.Paint(_painter, calls[count..], _picture.Handle);
-        (_hasGround, _drift, _isBehind) = (false, Vector2.Zero, false);
+            _overlay.Paint(_painter, calls[count..], target);
+        (_hasGround, _drift, _isBehind, _wentStraight) = (false, Vector2.Zero, straight, straight);
     }
 
     private bool HasSolids(ReadOnlySpan<DrawCall> calls, Rect area)

@@ -23,6 +23,7 @@ internal sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         // A window manager that asks may then hold each new size of the window until a frame has been drawn for it.
         SDL_SetHint(SDL_HINT_VIDEO_X11_ENABLE_XSYNC_EXT, "1");
+        TurnOffLinearRasterising();
         // Asking for a display server that is not there prints complaints.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
@@ -47,6 +48,19 @@ internal sealed unsafe class Window : IDisposable
 
         SDL_SetWindowMinimumSize(_handle, Math.Min(width, 320), Math.Min(height, 180));
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    /// <summary>
+    /// Mesa's software renderer draws simple shaders into a window through a shortcut of its own, and some blends come
+    /// out wrong there (a popup's dimmer turned white); without it, a frame drawn into the window is drawn as anywhere.
+    /// </summary>
+    private static void TurnOffLinearRasterising()
+    {
+        const string Name = "LP_PERF",
+            Flag = "no_rast_linear";
+        string? flags = Environment.GetEnvironmentVariable(Name);
+        if (flags?.Split(',').Contains(Flag) != true)
+            SDL_setenv_unsafe(Name, string.IsNullOrEmpty(flags) ? Flag : $"{flags},{Flag}", 1);
     }
 
     public GL Gl { get; }
