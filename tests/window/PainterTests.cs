@@ -163,6 +163,29 @@ public sealed class PainterTests : IDisposable
     }
 
     /// <summary>
+    /// The device drops its copy of a texture that has not been drawn for a while, but keeps one that is wanted soon, as
+    /// a puzzle's sheets of shapes are while its board comes up, for as long as a copy made ahead waits.
+    /// </summary>
+    [Fact]
+    public void A_copy_that_is_wanted_soon_outlives_those_that_are_not_drawn()
+    {
+        var (wanted, unwanted) = (Texture.Paint(4, 4, _ => { }), Texture.Paint(4, 4, _ => { }));
+        Together([WithTexture(wanted), WithTexture(unwanted)]);
+        Assert.NotNull(wanted.DeviceState);
+
+        wanted.Want();
+        _app.Wait(10);
+        _painter.DropUnused([]);
+        Assert.Equal((true, false), (wanted.DeviceState is not null, unwanted.DeviceState is not null));
+
+        _app.Wait(25);
+        _painter.DropUnused([]);
+        Assert.Null(wanted.DeviceState);
+
+        DrawCall WithTexture(Texture texture) => Tile(0) with { Properties = new() { MainTexture = texture } };
+    }
+
+    /// <summary>
     /// A backdrop is left out under a later backdrop that replaces what is under it with a quad square to the screen,
     /// within that one's clip, and under what a call says it covers; not under a backdrop that is turned, fades or may
     /// discard pixels. It looks the same.

@@ -118,7 +118,9 @@ internal sealed unsafe class Uploads(GL gl)
         }
     }
 
-    private bool IsDue(DeviceCopy copy) => _lastSweep - copy.LastSeen > (copy.IsAhead ? SecondsAhead : SecondsUnseen);
+    private bool IsDue(DeviceCopy copy) =>
+        _lastSweep - copy.LastSeen > (copy.IsAhead ? SecondsAhead : SecondsUnseen)
+        && _lastSweep - copy.Owner.WantedAt > SecondsAhead;
 
     private DeviceCopy Track(DeviceResource owner, uint handle, params uint[] buffers)
     {

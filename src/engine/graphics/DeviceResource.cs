@@ -25,6 +25,12 @@ public abstract class DeviceResource
 
     public void Release() => IsReleased = true;
 
+    /// <summary>When the resource was last said to be drawn soon, by <see cref="Time.Real"/>.</summary>
+    public double WantedAt { get; private set; } = double.NegativeInfinity;
+
+    /// <summary>Says that the resource is about to be drawn, so that a device keeps a copy that it holds for a while.</summary>
+    public void Want() => WantedAt = Time.Real;
+
     internal static long NewStamp() => Interlocked.Increment(ref _lastStamp);
 
     /// <summary>

@@ -153,11 +153,12 @@ public sealed class Texture : DeviceResource
     }
 
     /// <summary>
-    /// Starts decoding in the background, with the mipmaps, for a large picture that is about to be drawn. Call it on
-    /// the main thread.
+    /// Starts decoding in the background, with the mipmaps, for a large picture that is about to be drawn; a device that
+    /// holds a copy of it keeps that copy as one made ahead. Call it on the main thread.
     /// </summary>
     public void Prefetch()
     {
+        Want();
         if (DeviceState is not null || _prefetched is not null || App.Current.Host.SteppedClockStart is not null)
             return;
 

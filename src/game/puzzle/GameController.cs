@@ -97,10 +97,9 @@ public sealed partial class GameController : Singleton<GameController>
     }
 
     /// <summary>
-    /// Decodes the picture while the puzzle scene loads: it takes longer than a frame, and the frame in which the
-    /// board is built would otherwise wait for it.
+    /// Has the board's pictures decoded while the puzzle scene loads, the puzzle's and the sheets of shapes: each takes
+    /// longer than a frame, and the frame in which the board is built would otherwise wait for them.
     /// </summary>
-    /// <summary>Has the board's pictures decoded while the scene changes: the puzzle's, and the sheets of shapes.</summary>
     private static void StartDecoding(int thumbnailTid)
     {
         ResourceManager.Instance.LoadOriginalImage(thumbnailTid);

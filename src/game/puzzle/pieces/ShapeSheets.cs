@@ -15,8 +15,7 @@ public static class ShapeSheets
     private static readonly EPieceMakeSort[] Drawn = [EPieceMakeSort.Normal, EPieceMakeSort.Outline];
 
     /// <summary>
-    /// The sheet of a kind of texture, composed in the background from its first use and kept by the device from then
-    /// on, since every board draws it; a shape whose file cannot be read is white there, as if unset.
+    /// The sheet of a kind of texture, composed once; a shape whose file cannot be read is white there, as if unset.
     /// </summary>
     /// <remarks>
     /// The bevels carry the masks in their blue channel, which their tilts leave unused, so that a piece reads both with
@@ -38,7 +37,7 @@ public static class ShapeSheets
 
     /// <summary>
     /// Has every sheet composed before a board needs them, in the background, which in a frame would take it several.
-    /// A sheet that the device still holds is left as it is.
+    /// A sheet that the device still holds stays there until the board has drawn it.
     /// </summary>
     public static void Prepare()
     {
