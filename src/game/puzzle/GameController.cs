@@ -1,6 +1,7 @@
 using Jigsaw.Content;
 using Jigsaw.Generic;
 using Jigsaw.Lobbies;
+using Jigsaw.Views;
 
 namespace Jigsaw.Puzzle;
 
@@ -97,13 +98,15 @@ public sealed partial class GameController : Singleton<GameController>
     }
 
     /// <summary>
-    /// Has the board's pictures decoded while the puzzle scene loads, the puzzle's and the sheets of shapes: each takes
-    /// longer than a frame, and the frame in which the board is built would otherwise wait for them.
+    /// Has the board's pictures decoded while the puzzle scene loads, the puzzle's, the sheets of shapes, the felt and
+    /// the opening's: each takes long in a frame, and the frame in which the board is built would otherwise wait for them.
     /// </summary>
     private static void StartDecoding(int thumbnailTid)
     {
         ResourceManager.Instance.LoadOriginalImage(thumbnailTid);
         ShapeSheets.Prepare();
+        Surfaces.Felt.Prefetch();
+        OpeningView.Prepare();
     }
 
     private void Refuse() =>

@@ -22,6 +22,16 @@ internal static class OpeningView
     private static readonly Rect Shape = new(0.2f, 0.2f, 0.6f, 0.6f);
 
     /// <param name="curtain">Dims the bare table from the loading of the scene until the opening takes over.</param>
+    /// <summary>The bevel of the pieces that spill from the box, with the mask of their shape, made once.</summary>
+    private static readonly ProcessWide<Texture?> Bevel = new(() =>
+        Resources.Load<Texture>("Texture/NABAB") is { } bevel
+            ? ShapeSheets.WithMask(bevel, Resources.Load<Texture>("Texture/MABAB"))
+            : null
+    );
+
+    /// <summary>Has the pictures of the opening decoded ahead, as it begins when the board has just been built.</summary>
+    public static void Prepare() => Bevel.Value?.Prefetch();
+
     public static InGameOpening Build(SceneObject curtain)
     {
         var root = new SceneObject(nameof(InGameOpening)) { Layer = PuzzleLayers.Opening, IsActive = false };
@@ -59,8 +69,8 @@ internal static class OpeningView
         var box = new SceneObject(nameof(InGameOpening.RootOfPuzzleBox), stage.Transform);
 
         var cardboard = PieceView.Cardboard.Copy();
-        if (Resources.Load<Texture>("Texture/NABAB") is { } bevel)
-            cardboard.Set("_Normal", ShapeSheets.WithMask(bevel, Resources.Load<Texture>("Texture/MABAB")));
+        if (Bevel.Value is { } bevel)
+            cardboard.Set("_Normal", bevel);
         new SceneObject("Heap", box.Transform).Add(new Renderer { Mesh = Heap(), Material = cardboard });
 
         return root.Add(
