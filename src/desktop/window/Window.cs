@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -48,7 +49,16 @@ internal sealed unsafe class Window : IDisposable
 
         SDL_SetWindowMinimumSize(_handle, Math.Min(width, 320), Math.Min(height, 180));
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        var server = SDL_GetPointerProperty(
+            SDL_GetWindowProperties(_handle),
+            SDL_PROP_WINDOW_X11_DISPLAY_POINTER,
+            IntPtr.Zero
+        );
+        Connection = server == IntPtr.Zero ? null : XConnectionNumber(server);
     }
+
+    [DllImport("libX11.so.6")]
+    private static extern int XConnectionNumber(IntPtr display);
 
     /// <summary>
     /// Mesa's software renderer draws simple shaders into a window through a shortcut of its own, and some blends come
@@ -64,6 +74,9 @@ internal sealed unsafe class Window : IDisposable
     }
 
     public GL Gl { get; }
+
+    /// <summary>What the display server's messages come through, where the window is on X; a process may wait on it.</summary>
+    public int? Connection { get; private set; }
 
     public Vector2 PixelSize
     {

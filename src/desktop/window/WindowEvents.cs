@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -19,46 +20,57 @@ internal sealed unsafe class WindowEvents(Window window)
     /// <summary>Whether the last <see cref="Pump"/> found F12 pressed.</summary>
     public bool WantsInspection { get; private set; }
 
-    /// <summary>What came while the loop rested, in order, for the next <see cref="Pump"/>.</summary>
-    private readonly Queue<SDL_Event> _waiting = new();
-
     public void Pump()
     {
         WasUncovered = WasResized = WantsInspection = false;
         window.TakeText(Input.Queue.WantsText);
-        while (_waiting.TryDequeue(out var early))
-            Handle(early, Input.Queue);
         SDL_Event next;
         while (SDL_PollEvent(&next))
             Handle(next, Input.Queue);
     }
 
     /// <summary>
-    /// Waits for a while, keeping what comes for the next <see cref="Pump"/>; true as soon as the window has changed its
-    /// size, since until it draws again the window shows its last picture cut to the new size.
+    /// Waits for a while, or until the window has changed its size, since until it draws again it shows its last
+    /// picture cut to the new size; true then. Whatever else comes waits for the next <see cref="Pump"/>.
     /// </summary>
     public bool WaitForResize(TimeSpan wait)
     {
-        var until = Stopwatch.GetTimestamp() + (long)(wait.TotalSeconds * Stopwatch.Frequency);
-        for (long left; (left = until - Stopwatch.GetTimestamp()) > 0; )
+        if (window.Connection is not { } connection)
         {
-            int milliseconds = (int)(left * 1000 / Stopwatch.Frequency);
-            if (milliseconds == 0)
-            {
-                SDL_DelayNS((ulong)(left * 1_000_000_000 / Stopwatch.Frequency));
-                break;
-            }
+            SDL_DelayNS((ulong)wait.TotalNanoseconds);
+            return false;
+        }
 
-            SDL_Event next;
-            if (!SDL_WaitEventTimeout(&next, milliseconds))
+        // To the whole millisecond below, which is all that the wait can tell: the frame after it may start that early.
+        var until = Stopwatch.GetTimestamp() + (long)(wait.TotalSeconds * Stopwatch.Frequency);
+        for (
+            int milliseconds;
+            (milliseconds = (int)((until - Stopwatch.GetTimestamp()) * 1000 / Stopwatch.Frequency)) > 0;
+
+        )
+        {
+            var entry = new PollEntry { Descriptor = connection, Events = PollIn };
+            if (poll(ref entry, 1, milliseconds) <= 0)
                 continue;
-            _waiting.Enqueue(next);
-            if (next.Type == SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED)
+            SDL_PumpEvents();
+            if (SDL_HasEvent(SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED))
                 return true;
         }
 
         return false;
     }
+
+    private const short PollIn = 1;
+
+    private struct PollEntry
+    {
+        public int Descriptor;
+        public short Events,
+            Returned;
+    }
+
+    [DllImport("libc")]
+    private static extern int poll(ref PollEntry entries, nuint count, int milliseconds);
 
     private void Handle(in SDL_Event e, InputQueue input)
     {
