@@ -41,23 +41,22 @@ internal sealed unsafe class WindowEvents(Window window)
             return false;
         }
 
-        // To the whole millisecond below, which is all that the wait can tell: the frame after it may start that early.
+        // What came while the frame was drawn may already have been read from the connection.
+        SDL_PumpEvents();
         var until = Stopwatch.GetTimestamp() + (long)(wait.TotalSeconds * Stopwatch.Frequency);
-        for (
-            int milliseconds;
-            (milliseconds = (int)((until - Stopwatch.GetTimestamp()) * 1000 / Stopwatch.Frequency)) > 0;
-
-        )
+        while (!SDL_HasEvent(SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED))
         {
+            // To the whole millisecond below, which is all that the wait can tell: the next frame may start that early.
+            int milliseconds = (int)((until - Stopwatch.GetTimestamp()) * 1000 / Stopwatch.Frequency);
+            if (milliseconds <= 0)
+                return false;
+
             var entry = new PollEntry { Descriptor = connection, Events = PollIn };
-            if (poll(ref entry, 1, milliseconds) <= 0)
-                continue;
-            SDL_PumpEvents();
-            if (SDL_HasEvent(SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED))
-                return true;
+            if (poll(ref entry, 1, milliseconds) > 0)
+                SDL_PumpEvents();
         }
 
-        return false;
+        return true;
     }
 
     private const short PollIn = 1;
