@@ -62,6 +62,45 @@ public class TextureTests
             Assert.Equal([255, 0, 0, 255], again.Bytes[..4].ToArray());
     }
 
+    /// <summary>
+    /// A scene that comes back asks for the pictures it held when it closed, and is built once they are decoded, or
+    /// after a quarter of a second at most; a scene not asked for ahead is built at once.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_scene_asked_for_ahead_is_built_once_its_pictures_are_decoded(bool asksAhead, bool isStuck)
+    {
+        using var app = new TestApp(adjust: host => host with { SteppedClockStart = null });
+        using var gate = new ManualResetEventSlim();
+        var picture = Texture.Paint(4, 4, _ => gate.Wait(TimeSpan.FromSeconds(10)));
+        app.Load(
+            "Back",
+            () => new SceneObject("Table").Add(new Renderer { Material = new(Shader.Unlit) { MainTexture = picture } })
+        );
+        app.Load("Away", () => new SceneObject("Board"));
+
+        if (asksAhead)
+            Scenes.AskAhead("Back");
+        Assert.Equal(asksAhead, picture.IsDecoding);
+        var load = Scenes.Load("Back")!;
+        app.Step(3);
+        Assert.Equal(!asksAhead, load.IsDone);
+        if (isStuck)
+        {
+            Thread.Sleep(300);
+            app.Step();
+            Assert.True(load.IsDone);
+        }
+
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(() => !picture.IsDecoding, TimeSpan.FromSeconds(10)));
+        app.Step();
+        Assert.True(load.IsDone);
+        Assert.NotNull(Scenes.Find("Table"));
+    }
+
     [Theory]
     [InlineData(4, 2, 0x40)]
     [InlineData(2, 2, 0xFF)]

@@ -46,6 +46,10 @@ public class PropertyBlock
 
     public Vector4? GetVector(string name) => IndexOf(name) is >= 0 and int index ? _entries[index].Value : null;
 
+    /// <summary>The textures that the block sets.</summary>
+    internal IEnumerable<Texture> Textures =>
+        _entries.Where(entry => entry.Texture is not null).Select(entry => entry.Texture!);
+
     public Texture? GetTexture(string name) => IndexOf(name) is >= 0 and int index ? _entries[index].Texture : null;
 
     /// <summary>Takes over every value of another block.</summary>

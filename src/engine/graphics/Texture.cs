@@ -167,6 +167,9 @@ public sealed class Texture : DeviceResource
         Fetching.Value.Add(this);
     }
 
+    /// <summary>Whether the pixels asked for ahead are still being decoded.</summary>
+    public bool IsDecoding => _prefetched is { IsCompleted: false };
+
     /// <summary>
     /// One texture whose background decoding has ended and whose pixels nobody has read yet, so that a device can
     /// copy them in a frame of its choosing; null when there is none. Call it on the main thread.

@@ -26,10 +26,34 @@ public static class Scenes
     internal static Scene Home => State.Value.Building ?? State.Value.Loaded.FirstOrDefault() ?? Lasting;
 
     /// <summary>Starts loading a scene, over the loaded ones or in their place; null for an unknown name.</summary>
-    public static SceneOperation? Load(string name, bool additive = false) =>
-        (App.Current.Catalogue.FindScene(name) ?? Bundle.FindScene(name)) is var (build, index)
-            ? new SceneOperation(() => Open(new Scene(name, index), build, additive))
-            : null;
+    /// <remarks>Where the scene's textures were asked for ahead, it is built once they are decoded.</remarks>
+    public static SceneOperation? Load(string name, bool additive = false)
+    {
+        if ((App.Current.Catalogue.FindScene(name) ?? Bundle.FindScene(name)) is not var (build, index))
+            return null;
+
+        State.Value.AskedAhead.Remove(name, out var textures);
+        return new SceneOperation(
+            () => Open(new Scene(name, index), build, additive),
+            isReady: () => textures?.Any(texture => texture.IsDecoding) != true
+        );
+    }
+
+    /// <summary>
+    /// Asks for the textures that a scene held when it last closed, so that those that the device has let go are
+    /// decoded in the background, and its next load waits for them rather than its first frame. For a scene that shows
+    /// the same pictures each time, such as one that the player comes back to.
+    /// </summary>
+    public static void AskAhead(string name)
+    {
+        if (!State.Value.LastHeld.TryGetValue(name, out var held))
+            return;
+
+        // A released texture, such as the lettering of a text that went with the scene, is not drawn again.
+        var textures = held.Where(texture => !texture.IsReleased).ToArray();
+        Array.ForEach(textures, texture => texture.Prefetch());
+        State.Value.AskedAhead[name] = textures;
+    }
 
     /// <summary>Starts unloading a scene; null when it is not loaded.</summary>
     public static SceneOperation? Unload(int buildIndex) =>
@@ -72,13 +96,27 @@ public static class Scenes
 
     private static void Close(Scene scene)
     {
+        State.Value.LastHeld[scene.Name] = TexturesOf(scene);
         while (scene.Roots is [.., var root])
             root.DestroyNow();
         State.Value.Loaded.Remove(scene);
     }
 
+    /// <summary>The textures of the renderers that a scene holds, also those of the parts it may show again.</summary>
+    private static Texture[] TexturesOf(Scene scene) =>
+        [
+            .. scene
+                .Roots.SelectMany(root => root.GetAllInChildren<Renderer>(includeInactive: true))
+                .SelectMany(renderer => renderer.Material?.Textures.Concat(renderer.Properties.Textures) ?? [])
+                .Distinct(),
+        ];
+
     private sealed class Stage
     {
+        /// <summary>By the scene's name, the textures that it held when it last closed, and those asked for ahead.</summary>
+        public readonly Dictionary<string, Texture[]> LastHeld = [],
+            AskedAhead = [];
+
         public readonly Scene Lasting = new("", -1);
         public readonly List<Scene> Loaded = [];
         public Scene? Building;

@@ -9,7 +9,12 @@ public sealed partial class GameController
 
     public void SetLobby(Lobby lobby) => (Lobby, State) = (lobby, EState.Lobby);
 
-    public void StartLobby() => SwitchTo(LobbyScene, EnterLobby);
+    /// <summary>Goes to the lobby, whose pictures are decoded ahead where it has been shown before.</summary>
+    public void StartLobby()
+    {
+        Scenes.AskAhead(LobbyScene);
+        SwitchTo(LobbyScene, EnterLobby);
+    }
 
     private static void RefreshLighting(Lobby? lobby) => Scenes.Ambience.Refresh();
 
