@@ -155,18 +155,12 @@ public sealed partial class PieceManager
     private static ESideState Counterpart(ESideState side) =>
         side == ESideState.Joint ? ESideState.Inverter : ESideState.Joint;
 
-    /// <summary>
-    /// Runs a step of the build from the next frame: a board of 540 built in one frame would make that frame longer
-    /// than a frame may be, while the opening hides the board for far longer than its few steps take.
-    /// </summary>
-    private Routine RunStep(IEnumerator<Wait> step, string name) => StartRoutine(FromTheNextFrame(step, name));
-
-    private IEnumerator<Wait> FromTheNextFrame(IEnumerator<Wait> step, string name)
+    private Routine RunStep(IEnumerator<Wait> step, string name)
     {
-        yield return Wait.Frame;
         Log.Info("Building the {0}", name);
-        yield return StartRoutine(step);
+        var routine = StartRoutine(step);
         Log.Info("Built the {0}", name);
+        return routine;
     }
 
     /// <summary>The middle of a cell of the picture.</summary>
