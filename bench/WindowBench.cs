@@ -46,7 +46,7 @@ internal static class WindowBench
         );
         display.Send("key Escape");
 
-        EnterPuzzle(game);
+        game.ContinueTheGame();
         var piece = game.Settled(sight => sight.With("Piece").FirstOrDefault(each => each.Is("inTray")));
         yield return new(
             "A frame while dragging a piece",
@@ -87,7 +87,7 @@ internal static class WindowBench
             Limit,
             Sweep(game, display, (200, 300), (1100, 420))
         );
-        EnterPuzzle(game);
+        game.ContinueTheGame();
         yield return new("  a frame while panning the board", Limit, Pan(game, display));
         yield return new("  a frame while zooming the board", Limit, Zoom(game, display, (500, 300)));
     }
@@ -162,13 +162,6 @@ internal static class WindowBench
         return Milliseconds(() => game.WaitFor(sight => sight.ShowsMainTable));
     }
 
-    private static void EnterPuzzle(RunningGame game)
-    {
-        game.Click("continueCollider");
-        game.Click(game.Settled(sight => sight.With("PuzzleBox").SingleOrDefault()));
-        game.Settled(sight => sight.Find("SystemMenuButton"));
-    }
-
     /// <summary>The frames drawn while the mouse goes there, back and there again.</summary>
     private static double[] Sweep(
         RunningGame game,
@@ -222,7 +215,7 @@ internal static class WindowBench
         display.Send("key Escape");
         game.Click("LeftButton");
         double time = Milliseconds(() => game.WaitFor(sight => sight.ShowsMainTable));
-        EnterPuzzle(game);
+        game.ContinueTheGame();
         return (time, game.Process.WorkingSet64);
     }
 }

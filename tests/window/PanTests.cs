@@ -26,9 +26,7 @@ public sealed class PanTests : IDisposable
         TestGame.SaveSolved(_device, EDifficultyLevel.X60, upTo: 30);
 
         using var game = new RunningGame(_display, _device.Folder);
-        game.Click(game.Settled(sight => sight.ShowsMainTable ? sight.Find("continueCollider") : null));
-        game.Click(game.Settled(sight => sight.With("PuzzleBox").SingleOrDefault()));
-        game.Settled(sight => sight.Find("SystemMenuButton"));
+        game.ContinueTheGame();
         game.Drag([.. Through((500, 300), (590, 350), (540, 250), (420, 330), (470, 300))]);
         // Hovering a button then changes only a part of the picture, which must start from the panned one.
         _display.Send("mousemove 1150 30");

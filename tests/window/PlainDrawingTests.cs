@@ -39,9 +39,7 @@ public sealed class PlainDrawingTests(ITestOutputHelper output) : IDisposable
     {
         TestGame.SaveSolved(_device, EDifficultyLevel.x540, upTo: 539);
         using var game = new RunningGame(_display, _device.Folder, [], Audited);
-        game.Click(game.Settled(sight => sight.ShowsMainTable ? sight.Find("continueCollider") : null));
-        game.Click(game.Settled(sight => sight.With("PuzzleBox").SingleOrDefault()));
-        game.Settled(sight => sight.Find("SystemMenuButton"));
+        game.ContinueTheGame();
         Audit(game, "the way into the board");
 
         game.Drag([.. Enumerable.Range(0, 20).Select(step => (500 + 7 * step % 90, 300 + 5 * step % 40))]);

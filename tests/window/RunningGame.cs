@@ -127,6 +127,14 @@ public sealed class RunningGame : IDisposable
     public void Click(Sight.Thing thing) => _display!.Send($"mousemove {thing.X} {thing.Y} click 1");
 
     /// <summary>From the main table, opens the first box on the shelves and picks a size, such as "15 pieces".</summary>
+    /// <summary>Goes from the main table into the one stored game, and waits for its board.</summary>
+    public void ContinueTheGame()
+    {
+        Click(Settled(sight => sight.ShowsMainTable ? sight.Find("continueCollider") : null));
+        Click(Settled(sight => sight.With("PuzzleBox").SingleOrDefault()));
+        Settled(sight => sight.Find("SystemMenuButton"));
+    }
+
     public void ChooseNewGame(string pieces)
     {
         Click("shelvesCollider");

@@ -51,9 +51,7 @@ public sealed class WholeFramesTests : IDisposable
     {
         TestGame.SaveSolved(_device, EDifficultyLevel.X15, upTo: 3);
         using var game = new RunningGame(_display, _device.Folder);
-        game.Click(game.Settled(sight => sight.ShowsMainTable ? sight.Find("continueCollider") : null));
-        game.Click(game.Settled(sight => sight.With("PuzzleBox").SingleOrDefault()));
-        game.Settled(sight => sight.Find("SystemMenuButton"));
+        game.ContinueTheGame();
         using var manager = new WindowManager(_display, "Jigsaw");
 
         List<string> cut = [];
