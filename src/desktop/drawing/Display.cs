@@ -25,7 +25,7 @@ namespace Jigsaw.Desktop;
 /// into the whole picture, one by one. It is what the rest must look like.
 /// </para>
 /// </remarks>
-internal sealed unsafe class Display
+internal sealed class Display
 {
     /// <summary>The samples of each pixel of a smooth picture.</summary>
     public const int Samples = 4;
@@ -110,29 +110,7 @@ internal sealed unsafe class Display
         if (_isPlain || _picture is null || _isBehind || place.Size == _picture.Size)
             return;
 
-        uint texture = _gl.GenTexture(),
-            framebuffer = _gl.GenFramebuffer();
-        _painter.BindOwn(texture, unit: 0);
-        _gl.TexImage2D(
-            TextureTarget.Texture2D,
-            0,
-            InternalFormat.Rgba8,
-            (uint)_picture.Size.X,
-            (uint)_picture.Size.Y,
-            0,
-            GLEnum.Rgba,
-            GLEnum.UnsignedByte,
-            null
-        );
-        _gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        _gl.FramebufferTexture2D(
-            FramebufferTarget.Framebuffer,
-            FramebufferAttachment.ColorAttachment0,
-            TextureTarget.Texture2D,
-            texture,
-            0
-        );
+        var (texture, framebuffer) = _layer.MakePicture(_painter, _picture.Size);
         _picture.CopyTo(framebuffer, Whole, Vector2.Zero);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         _gl.ClearColor(0, 0, 0, 1);

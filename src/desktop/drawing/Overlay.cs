@@ -18,7 +18,7 @@ namespace Jigsaw.Desktop;
 /// twice in a row, as an interface that is changing would otherwise cost a draw more than it saves, and it covers only
 /// the area that the calls touch.
 /// </remarks>
-internal sealed unsafe class Overlay(GL gl, PictureLayer layer)
+internal sealed class Overlay(GL gl, PictureLayer layer)
 {
     private uint _framebuffer,
         _texture;
@@ -205,29 +205,7 @@ internal sealed unsafe class Overlay(GL gl, PictureLayer layer)
         }
 
         _room = Vector2.Max(size, _room);
-        _texture = gl.GenTexture();
-        painter.BindOwn(_texture, unit: 0);
-        gl.TexImage2D(
-            TextureTarget.Texture2D,
-            0,
-            InternalFormat.Rgba8,
-            (uint)_room.X,
-            (uint)_room.Y,
-            0,
-            GLEnum.Rgba,
-            GLEnum.UnsignedByte,
-            null
-        );
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
-        _framebuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-        gl.FramebufferTexture2D(
-            FramebufferTarget.Framebuffer,
-            FramebufferAttachment.ColorAttachment0,
-            TextureTarget.Texture2D,
-            _texture,
-            0
-        );
+        (_texture, _framebuffer) = layer.MakePicture(painter, _room);
     }
 
     /// <summary>Draws the picture over its area of the target.</summary>

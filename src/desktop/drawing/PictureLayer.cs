@@ -57,6 +57,36 @@ internal sealed class PictureLayer(GL gl)
         gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
     }
 
+    /// <summary>A texture of a size to be laid, bound on unit 0, and a framebuffer that draws into it.</summary>
+    public unsafe (uint Texture, uint Framebuffer) MakePicture(CallPainter painter, Vector2 size)
+    {
+        uint texture = gl.GenTexture();
+        painter.BindOwn(texture, unit: 0);
+        gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.Rgba8,
+            (uint)size.X,
+            (uint)size.Y,
+            0,
+            GLEnum.Rgba,
+            GLEnum.UnsignedByte,
+            null
+        );
+        // The layer fetches whole pixels; without this the texture would lack its mipmaps and read black.
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
+        uint framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.ColorAttachment0,
+            TextureTarget.Texture2D,
+            texture,
+            0
+        );
+        return (texture, framebuffer);
+    }
+
     private void MakeProgram()
     {
         _program = gl.CreateProgram();
