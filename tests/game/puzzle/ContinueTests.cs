@@ -52,6 +52,29 @@ public class ContinueTests
         static bool IsInLooseGroup(Piece piece) => piece is { JointToBackgroundFlag: false, Group.Count: > 1 };
     }
 
+    /// <summary>The board of 540 takes a few frames to build, and the window may close in any of them.</summary>
+    [Fact]
+    public void A_window_closed_while_a_stored_board_is_built_leaves_the_stored_game_as_it_was()
+    {
+        using var device = new TestDevice();
+        using (var first = TestGame.Playing(EDifficultyLevel.x540, device: device))
+        {
+            first.Solve(upTo: 100);
+            first.App.Quit();
+        }
+
+        using (var closed = TestGame.AtMainTable(device))
+        {
+            GameController.Instance.StartPuzzle(saveDataKey: 0);
+            closed.WaitUntil(() => GameController.Instance.PieceManager is { Pieces.Count: > 0 });
+            closed.App.Quit();
+        }
+
+        using var game = TestGame.AtMainTable(device);
+        game.Continue();
+        Assert.Equal(100, game.Joined);
+    }
+
     [Fact]
     public void Leaving_keeps_the_game_as_of_its_last_join()
     {
