@@ -18,7 +18,11 @@ public sealed partial class GameSaveLoadManager
         if (Store.Has(KeyOfEntireSaveData) || Store.Has(KeyOfInGameSaveKey))
             LoadAllGameData();
         else
+        {
             Replace(new GameSaveData());
+            // Nothing was read, so the first read would come in the frame of the player's first way back.
+            Job.Run(SaveJson.Ready, static _ => { });
+        }
     }
 
     public void LoadAllGameData() => Load(keepStoredKeys: false);

@@ -33,6 +33,28 @@ internal sealed partial class SaveJson : JsonSerializerContext
             ? record
             : throw new JsonException("A number is out of range.");
 
+    /// <summary>
+    /// Writes a record of each kind and reads it back, with a member in each list. The first read of a process makes
+    /// the reader's code for each member, which for a game of 540 pieces took longer than a frame should; after this,
+    /// in the background, the first real read finds it made.
+    /// </summary>
+    public static GameSaveData Ready()
+    {
+        var game = new InGameSaveData { SavedPieceList = [new()] };
+        ReadGame(Write(game));
+        ReadKeys(Write(new InGameSaveKey { SaveKeyList = [0] }));
+        return ReadRecord(
+            Write(
+                new GameSaveData
+                {
+                    InGameSaveData = [game],
+                    GameHistoryData = [new()],
+                    MaxScroeGameClearData = [new()],
+                }
+            )
+        );
+    }
+
     /// <summary>The clears and totals of a damaged main record, as far as they come before the damage.</summary>
     public static GameSaveData SalvageRecord(string text)
     {
