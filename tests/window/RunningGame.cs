@@ -72,6 +72,9 @@ public sealed class RunningGame : IDisposable
             if (_process.HasExited)
                 Assert.Fail($"The game ended: {_errorOutput.Result}");
 
+            // An answer that came after the wait for it ended still holds the frames that were compared before it.
+            if (File.Exists(_inspection) && Read().Plain is { } late)
+                _audited.AddRange(late.Frames.Zip(late.Differing));
             File.Delete(_inspection);
             _display!.Send("key F12");
             // A key that is pressed before the window opens is lost.
@@ -79,7 +82,8 @@ public sealed class RunningGame : IDisposable
                 continue;
 
             _hasAnswered = true;
-            sight = JsonSerializer.Deserialize<Sight>(File.ReadAllBytes(_inspection), JsonSerializerOptions.Web)!;
+            sight = Read();
+            File.Delete(_inspection);
             if (sight.Errors > 0)
                 Assert.Fail(Terminate().ErrorOutput);
             if (sight.Plain is { } plain)
@@ -94,6 +98,9 @@ public sealed class RunningGame : IDisposable
     }
 
     public Sight Look() => WaitFor(_ => true);
+
+    private Sight Read() =>
+        JsonSerializer.Deserialize<Sight>(File.ReadAllBytes(_inspection), JsonSerializerOptions.Web)!;
 
     /// <summary>
     /// With Display:Audit, the frames that the game has compared with plain drawing since the last time, and the one
