@@ -52,7 +52,7 @@ public class ContinueTests
         static bool IsInLooseGroup(Piece piece) => piece is { JointToBackgroundFlag: false, Group.Count: > 1 };
     }
 
-    /// <summary>The board of 540 takes a few frames to build, and the window may close in any of them.</summary>
+    /// <summary>The window may close in any frame of the opening, also before the board of a stored game stands.</summary>
     [Fact]
     public void A_window_closed_while_a_stored_board_is_built_leaves_the_stored_game_as_it_was()
     {
