@@ -27,6 +27,47 @@ public class BoardTests
         Assert.Equal([0, 1, 2], game.Board.Pieces.Select(piece => (int)piece.CompassState).Distinct().Order());
     }
 
+    /// <summary>
+    /// A board of 540 is built a step a frame, as one frame could not hold it all; no frame may show it half built,
+    /// such as its pieces in the grid that they are cut in, before they go to the tray or to their saved places.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_board_is_built_over_frames_and_shows_none_of_it_until_it_stands_whole(bool isContinued)
+    {
+        using var device = new TestDevice();
+        if (isContinued)
+            using (var first = TestGame.Playing(EDifficultyLevel.x540, device: device))
+            {
+                first.Solve(upTo: 100);
+                first.App.Quit();
+            }
+        using var game = TestGame.AtMainTable(device);
+        if (isContinued)
+            GameController.Instance.StartPuzzle(saveDataKey: 0);
+        else
+            GameController.Instance.StartPuzzle(
+                ThumbnailTable.Get(TestGame.Picture)!,
+                EDifficultyLevel.x540,
+                EGameMode.Normal
+            );
+
+        game.WaitUntil(() => GameController.Instance.PieceManager is { Pieces.Count: > 0 });
+        int frames = 0;
+        for (; Scenes.FindAll<BackgroundPiece>().Count == 0; frames++)
+        {
+            Assert.DoesNotContain(game.Board.Pieces, piece => piece.SceneObject.IsActiveInHierarchy);
+            game.Step();
+        }
+
+        Assert.InRange(frames, 2, 5);
+        int joined = isContinued ? 100 : 0;
+        Assert.Equal(joined, game.Joined);
+        Assert.Equal(540 - joined, game.Tray.Pieces.Count);
+        Assert.Equal(540, Scenes.FindAll<BackgroundPiece>().Count);
+    }
+
     /// <summary>So that a software renderer need change nothing between drawing one piece or shadow and the next.</summary>
     [Fact]
     public void Pieces_and_shadows_share_one_shader_and_textures_and_each_reads_its_own_shape_on_them()

@@ -2,7 +2,9 @@ using Jigsaw.Content;
 
 namespace Jigsaw.Puzzle;
 
-// Each step does its work and starts the next, so the whole board stands when the first one returns.
+// Each step does its work and starts the next in the following frame: a board of 540 built in one frame would make that
+// frame far longer than the others. The pieces and the board under them stay hidden until the last step, so that no
+// frame shows a board half built.
 public sealed partial class PieceManager
 {
     private const string _puzzleBoardName = "PuzzleBoard";
@@ -26,6 +28,9 @@ public sealed partial class PieceManager
     /// <summary>The faint picture under the slots.</summary>
     internal Renderer Guide => _guide;
     private bool _initByLoadFlag;
+
+    /// <summary>The stored game that the board is being built from, until it stands.</summary>
+    private InGameSaveData? _savedBoard;
 
     /// <summary>A hidden copy of the picture, for the preview.</summary>
     public SceneObject PreCompleteImage { get; private set; } = null!;
@@ -58,7 +63,9 @@ public sealed partial class PieceManager
 
     public IEnumerator<Wait> BuildPuzzleBoard(InGameSaveData? inGameSaveData)
     {
-        (_initByLoadFlag, _inGameSaveData) = (inGameSaveData is not null, inGameSaveData);
+        // The game is in play, and saved when the window closes, only from the last step: a board still being built
+        // would be saved with its pieces where they were cut, not where the player left them.
+        (_initByLoadFlag, _inGameSaveData, _savedBoard) = (inGameSaveData is not null, null, inGameSaveData);
         _entirePieceListForThisGame.Clear();
         TableBackground.Transform.LocalScale *= _rows / _basicRowNum;
         CameraController.Initialize(
@@ -72,6 +79,7 @@ public sealed partial class PieceManager
         _puzzleBoard =
             Scenes.Find(_puzzleBoardName)
             ?? new SceneObject(_puzzleBoardName) { Transform = { LocalPosition = new(0, 0, LooseDepth) } };
+        _puzzleBoard.IsActive = false;
         yield return RunStep(
             inGameSaveData is null ? BuildPuzzlePieces() : LoadPuzzlePiece(inGameSaveData.SavedPieceList),
             "pieces"
@@ -95,7 +103,7 @@ public sealed partial class PieceManager
 
     public IEnumerator<Wait> BuildBackgroundBoard()
     {
-        _backgroundBoard = Place(new SceneObject(_backgroundBoardName));
+        _backgroundBoard = Place(new SceneObject(_backgroundBoardName) { IsActive = false });
         var guide = new SceneObject("Guide", _backgroundBoard.Transform);
         _guide = guide.Add(new Renderer { Mesh = Mesh.Quad, Material = new Material(GrayScaleShader, Blend.Backdrop) });
         _guide.Properties.MainTexture = _puzzleTexuture;
@@ -108,11 +116,12 @@ public sealed partial class PieceManager
     {
         foreach (var (row, col) in Cells)
             _backgroundPieceArray[row, col] = MakeSlot(_pieceArray[row, col]);
-        yield return RunStep(DecideInitArrange(_inGameSaveData), "arrangement");
+        yield return RunStep(DecideInitArrange(_savedBoard), "arrangement");
     }
 
     public IEnumerator<Wait> DecideInitArrange(InGameSaveData? inGameSaveData)
     {
+        _puzzleBoard.IsActive = _backgroundBoard.IsActive = true;
         MakePieceListRandom();
         _inGameSaveData = inGameSaveData ?? NewSaveData();
         if (_initByLoadFlag)
@@ -155,12 +164,14 @@ public sealed partial class PieceManager
     private static ESideState Counterpart(ESideState side) =>
         side == ESideState.Joint ? ESideState.Inverter : ESideState.Joint;
 
-    private Routine RunStep(IEnumerator<Wait> step, string name)
+    private Routine RunStep(IEnumerator<Wait> step, string name) => StartRoutine(FromTheNextFrame(step, name));
+
+    private IEnumerator<Wait> FromTheNextFrame(IEnumerator<Wait> step, string name)
     {
+        yield return Wait.Frame;
         Log.Info("Building the {0}", name);
-        var routine = StartRoutine(step);
+        yield return StartRoutine(step);
         Log.Info("Built the {0}", name);
-        return routine;
     }
 
     /// <summary>The middle of a cell of the picture.</summary>
