@@ -182,4 +182,39 @@ public sealed class ShelvesTests
     private static float StepsOf(ScrollableObject scrolled) =>
         MathF.Round(Vector3.Dot(scrolled.TargetTransform.LocalPosition, -Vector3.One) / scrolled.GatBetweenElements, 3)
         + 0;
+
+    /// <summary>
+    /// From the lobby's two-second indicator to the puzzle's scene, through the indicator's hide and the load's overlay,
+    /// the screen stays dimmed as much as either dims it alone.
+    /// </summary>
+    [Fact]
+    public void The_lobby_stays_dimmed_from_the_indicator_to_the_puzzle()
+    {
+        using var game = TestGame.AtMainTable();
+        game.Loader.Lobby!.StartGame(TestGame.Picture, EDifficultyLevel.X15, EGameMode.Normal);
+        game.Step();
+        game.WaitUntil(() => Dimming() >= Views.Theme.Dimmer.A - 0.01f);
+        int frames = 0;
+        for (; !SceneManager.LoadedScene(GameController.Instance.MainScene); frames++)
+        {
+            Assert.True(Dimming() >= Views.Theme.Dimmer.A - 0.01f, $"Frame {frames} dims by {Dimming()}.");
+            game.Step();
+        }
+
+        Assert.InRange(frames, 30, 200);
+    }
+
+    /// <summary>The strongest dimmer on the screen, as the groups that it lies in fade it.</summary>
+    private static float Dimming()
+    {
+        float strongest = 0;
+        foreach (var image in Scenes.FindAll<Image>().Where(image => image.SceneObject.Name == PopupBase.DIMMER_NAME))
+        {
+            float alpha = image.Colour.A;
+            for (var above = image.Transform; above is not null; above = above.Parent)
+                alpha *= above.SceneObject.Get<UiGroup>()?.Opacity ?? 1;
+            strongest = Math.Max(strongest, alpha);
+        }
+        return strongest;
+    }
 }

@@ -47,9 +47,10 @@ public static class PopupViews
     }
 
     /// <summary>Makes a popup fade in and out while its panel grows and shrinks. The result is that panel.</summary>
-    public static SceneObject Animate(SceneObject root, SceneObject panel)
+    /// <param name="isPanelOnly">Fades the panel alone, leaving the dimmer to the popup's look.</param>
+    public static SceneObject Animate(SceneObject root, SceneObject panel, bool isPanelOnly = false)
     {
-        var group = root.Add<UiGroup>();
+        var group = (isPanelOnly ? panel : root).Add<UiGroup>();
         float reached = 0;
         root.Add(
             new Animator(
@@ -110,9 +111,16 @@ public static class PopupViews
             .At(anchor, x: Theme.PanelPadding * (1 - 2 * anchor.X), y: Theme.PanelPadding)
             .Sized(Width / 2 - Theme.PanelPadding - Theme.Gap, Theme.ButtonHeight);
 
+    /// <remarks>
+    /// Its look brings the dimmer in, and the dimmer stays whole while the rest fades out: the lobby's indicator starts
+    /// a puzzle's load when it has hidden, and a dimmer that faded with it undimmed the lobby for a moment before the
+    /// load's overlay dimmed it again.
+    /// </remarks>
     private static void Indicator(SceneObject root)
     {
-        var panel = Frame(root).Sized(IndicatorWidth, 0);
+        Ui.Cover(root.Fill(), PopupBase.DIMMER_NAME, Theme.Dimmer);
+        var panel = Animate(root, Ui.Panel(root, MessagePopup.OBJPATH_PANEL), isPanelOnly: true)
+            .Sized(IndicatorWidth, 0);
         var sheet = panel.Transform.Children.Select(child => child.SceneObject).ToArray();
         panel.Stacked(Theme.Gap);
         var spinner = Ui.Spinner(Ui.Group(panel, "Busy").Sized(0, 8 * Theme.Gap), "Spinner", Theme.Accent);
