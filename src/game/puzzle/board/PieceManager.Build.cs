@@ -121,7 +121,9 @@ public sealed partial class PieceManager
 
     public IEnumerator<Wait> DecideInitArrange(InGameSaveData? inGameSaveData)
     {
-        _puzzleBoard.IsActive = _backgroundBoard.IsActive = true;
+        // In the order in which they were made, which is the order in which they are drawn among equals.
+        _puzzleBoard.IsActive = true;
+        _backgroundBoard.IsActive = true;
         MakePieceListRandom();
         _inGameSaveData = inGameSaveData ?? NewSaveData();
         if (_initByLoadFlag)
