@@ -62,12 +62,18 @@ public class LifecycleTests
     public void A_load_replaces_or_adds_and_spares_what_survives(bool additive, string left)
     {
         using var app = new TestApp();
-        app.App.Catalogue.AddScene("Two", () => _ = new SceneObject("Second"));
+        var built = new List<SceneObject>();
+        app.App.Catalogue.AddScene("Two", () => built.Add(new SceneObject("Second")));
         app.Load("One", () => _ = new SceneObject("First"));
         new SceneObject("Kept").SurviveSceneLoads();
 
+        // Built at once, it sleeps apart until the next frame, when it takes its place.
         var load = Scenes.Load("Two", additive)!;
         Assert.False(load.IsDone);
+        Assert.Single(built);
+        Assert.Null(Scenes.Find("Second"));
+        Assert.NotNull(Scenes.Find("First"));
+        Assert.Equal(["One"], Scenes.Loaded.Select(scene => scene.Name));
         app.Step();
 
         Assert.True(load.IsDone);

@@ -62,15 +62,30 @@ public class TextureTests
             Assert.Equal([255, 0, 0, 255], again.Bytes[..4].ToArray());
     }
 
+    [Fact]
+    public void A_device_may_take_only_the_pictures_decoded_ahead_that_fit_in_what_a_frame_has_left()
+    {
+        using var app = new TestApp(adjust: host => host with { SteppedClockStart = null });
+        var (small, large) = (RedOverBlue(), Texture.Paint(64, 64, canvas => canvas.Clear(SKColors.Green)));
+        large.Prefetch();
+        small.Prefetch();
+        Assert.True(SpinWait.SpinUntil(() => !small.IsDecoding && !large.IsDecoding, TimeSpan.FromSeconds(10)));
+
+        Assert.Same(small, Texture.TakeFetched(mostPixels: 8));
+        Assert.Null(Texture.TakeFetched(mostPixels: 8));
+        Assert.True(large.IsFetching);
+        Assert.Same(large, Texture.TakeFetched());
+    }
+
     /// <summary>
-    /// A scene that comes back asks for the pictures it held when it closed, and is built once they are decoded, or
-    /// after a quarter of a second at most; a scene not asked for ahead is built at once.
+    /// A scene that comes back asks for the pictures it held when it closed, and opens once they are decoded and a
+    /// device has copied them, or after a quarter of a second at most; a scene not asked for ahead opens at once.
     /// </summary>
     [Theory]
     [InlineData(true, false)]
     [InlineData(true, true)]
     [InlineData(false, false)]
-    public void A_scene_asked_for_ahead_is_built_once_its_pictures_are_decoded(bool asksAhead, bool isStuck)
+    public void A_scene_asked_for_ahead_opens_once_its_pictures_are_on_the_device(bool asksAhead, bool isStuck)
     {
         using var app = new TestApp(adjust: host => host with { SteppedClockStart = null });
         using var gate = new ManualResetEventSlim();
@@ -84,6 +99,13 @@ public class TextureTests
         if (asksAhead)
             Scenes.AskAhead("Back");
         Assert.Equal(asksAhead, picture.IsDecoding);
+        if (!isStuck)
+        {
+            // Decoded, the pixels wait for a device to copy them.
+            gate.Set();
+            Assert.True(SpinWait.SpinUntil(() => !picture.IsDecoding, TimeSpan.FromSeconds(10)));
+        }
+
         var load = Scenes.Load("Back")!;
         app.Step(3);
         Assert.Equal(!asksAhead, load.IsDone);
@@ -91,12 +113,15 @@ public class TextureTests
         {
             Thread.Sleep(300);
             app.Step();
-            Assert.True(load.IsDone);
+            gate.Set();
+        }
+        else
+        {
+            // As a device does, in a frame with time to spare.
+            Texture.TakeFetched()?.ReadLevels().ForEach(level => level.Dispose());
+            app.Step();
         }
 
-        gate.Set();
-        Assert.True(SpinWait.SpinUntil(() => !picture.IsDecoding, TimeSpan.FromSeconds(10)));
-        app.Step();
         Assert.True(load.IsDone);
         Assert.NotNull(Scenes.Find("Table"));
     }

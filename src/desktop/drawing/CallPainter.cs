@@ -159,6 +159,18 @@ internal sealed unsafe class CallPainter(GL gl)
         (long)BitConverter.SingleToUInt32Bits(high) << 32 | BitConverter.SingleToUInt32Bits(low);
 
     /// <summary>
+    /// Joins and fills a few made-up covers, so that the code that does it is compiled: on a worker as the window
+    /// opens, rather than in the frame that first shows a board, which has enough to do.
+    /// </summary>
+    internal static void Rehearse()
+    {
+        List<Rect> covers = [new(0, 0, 2, 1), new(2, 0, 2, 1), new(1, 2, 2, 1)],
+            bare = [];
+        JoinRows(covers);
+        Uncovered(new Rect(0, 0, 4, 4), covers, bare);
+    }
+
+    /// <summary>
     /// Joins covers that lie side by side in one row, as the cells of a board do, into the band that they all cover.
     /// </summary>
     internal static void JoinRows(List<Rect> covers)
@@ -361,7 +373,7 @@ internal sealed unsafe class CallPainter(GL gl)
     }
 
     /// <summary>Copies a picture that has been decoded in the background, if one is waiting; false if none is.</summary>
-    public bool UploadFetched() => _uploads.UploadFetched();
+    public long UploadFetched(long mostPixels) => _uploads.UploadFetched(mostPixels);
 
     /// <summary>Binds a texture of the device's own to a unit, as the painter's record of bound textures knows.</summary>
     public void BindOwn(uint texture, int unit) => _uploads.Bind(texture, unit);

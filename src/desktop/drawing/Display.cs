@@ -37,6 +37,9 @@ internal sealed class Display
     /// <summary>How far, in pixels, the ground may be off before it is drawn again whole.</summary>
     private const float MostDrift = 0.01f;
 
+    /// <summary>How many pixels decoded ahead a light frame may copy to the device, about 2 ms on a software renderer.</summary>
+    private const long UploadAheadPixels = 1 << 20;
+
     private readonly Window _window;
     private readonly GL _gl;
     private readonly bool _isPlain;
@@ -73,6 +76,7 @@ internal sealed class Display
         _layer = new PictureLayer(_gl);
         _overlay = new Overlay(_gl, _layer);
         _audit = isAudited ? new Audit(_gl, _painter) : null;
+        Task.Run(CallPainter.Rehearse);
     }
 
     /// <summary>How the frames shown so far compare with plain drawing, where they are audited.</summary>
@@ -83,7 +87,7 @@ internal sealed class Display
     public bool Present(bool wasUncovered, bool mayWorkAhead)
     {
         ReflectionProbe.CaptureWaiting(Photograph);
-        bool hasUploaded = mayWorkAhead && _painter.UploadFetched();
+        bool hasUploaded = mayWorkAhead && UploadFetched();
         var place = _window.Picture;
         var damage = InPixels(_list.Update(place.Height / Screen.Height), place.Size);
         if (_picture?.Size != place.Size)
@@ -119,6 +123,18 @@ internal sealed class Display
         _window.Swap(App.Current.VerticalSync);
         _gl.DeleteFramebuffer(framebuffer);
         _painter.DeleteOwn(texture);
+    }
+
+    /// <summary>
+    /// Copies pictures decoded ahead to the device: any one picture, however large, in a frame of its own, or several
+    /// smaller ones up to a number of pixels that a light frame can spare.
+    /// </summary>
+    private bool UploadFetched()
+    {
+        long copied = _painter.UploadFetched(long.MaxValue);
+        for (long more = copied; more > 0 && copied < UploadAheadPixels; copied += more)
+            more = _painter.UploadFetched(UploadAheadPixels - copied);
+        return copied > 0;
     }
 
     private Rect Whole => Rect.Unit.Scaled(_picture!.Size);

@@ -59,16 +59,16 @@ internal sealed unsafe class Uploads(GL gl)
     }
 
     /// <summary>
-    /// Copies one picture that has been decoded ahead, before the frame that first draws it, which is often busy
-    /// enough. The copy is kept until it has been drawn.
+    /// Copies one picture of at most so many pixels that has been decoded ahead, before the frame that first draws it,
+    /// which is often busy enough. The copy is kept until it has been drawn. Gives the pixels copied, or 0.
     /// </summary>
-    public bool UploadFetched()
+    public long UploadFetched(long mostPixels)
     {
-        if (Texture.TakeFetched() is not { } texture || IsCurrent(texture))
-            return false;
+        if (Texture.TakeFetched(mostPixels) is not { } texture || IsCurrent(texture))
+            return 0;
 
         Upload(texture, texture.ReadLevels()).IsAhead = true;
-        return true;
+        return (long)texture.Width * texture.Height;
     }
 
     public void Bind(Texture texture, int unit) => Bind(((DeviceCopy)texture.DeviceState!).Handle, unit);

@@ -46,9 +46,13 @@ public class PropertyBlock
 
     public Vector4? GetVector(string name) => IndexOf(name) is >= 0 and int index ? _entries[index].Value : null;
 
-    /// <summary>The textures that the block sets.</summary>
-    internal IEnumerable<Texture> Textures =>
-        _entries.Where(entry => entry.Texture is not null).Select(entry => entry.Texture!);
+    /// <summary>Adds the textures that the block sets.</summary>
+    internal void CollectTextures(HashSet<Texture> textures)
+    {
+        foreach (var entry in _entries)
+            if (entry.Texture is { } texture)
+                textures.Add(texture);
+    }
 
     public Texture? GetTexture(string name) => IndexOf(name) is >= 0 and int index ? _entries[index].Texture : null;
 

@@ -170,15 +170,20 @@ public sealed class Texture : DeviceResource
     /// <summary>Whether the pixels asked for ahead are still being decoded.</summary>
     public bool IsDecoding => _prefetched is { IsCompleted: false };
 
+    /// <summary>Whether the pixels asked for ahead are being decoded or wait for a device to copy them.</summary>
+    public bool IsFetching => _prefetched is not null;
+
     /// <summary>
-    /// One texture whose background decoding has ended and whose pixels nobody has read yet, so that a device can
-    /// copy them in a frame of its choosing; null when there is none. Call it on the main thread.
+    /// One texture whose background decoding has ended and whose pixels nobody has read yet, of at most so many pixels,
+    /// so that a device can copy them in a frame of its choosing; null when there is none. Call it on the main thread.
     /// </summary>
-    public static Texture? TakeFetched()
+    public static Texture? TakeFetched(long mostPixels = long.MaxValue)
     {
         var fetching = Fetching.Value;
         fetching.RemoveAll(texture => texture._prefetched is null);
-        int ready = fetching.FindIndex(texture => texture._prefetched!.IsCompleted);
+        int ready = fetching.FindIndex(texture =>
+            texture._prefetched!.IsCompleted && (long)texture.Width * texture.Height <= mostPixels
+        );
         if (ready < 0)
             return null;
 

@@ -26,16 +26,21 @@ public static class Scenes
     internal static Scene Home => State.Value.Building ?? State.Value.Loaded.FirstOrDefault() ?? Lasting;
 
     /// <summary>Starts loading a scene, over the loaded ones or in their place; null for an unknown name.</summary>
-    /// <remarks>Where the scene's textures were asked for ahead, it is built once they are decoded.</remarks>
+    /// <remarks>
+    /// The scene is built at once, asleep and apart, and takes its place at the start of the next frame, so that the
+    /// frame that first shows it does not also pay for making it. Where its textures were asked for ahead, it takes its
+    /// place once they are on the device.
+    /// </remarks>
     public static SceneOperation? Load(string name, bool additive = false)
     {
         if ((App.Current.Catalogue.FindScene(name) ?? Bundle.FindScene(name)) is not var (build, index))
             return null;
 
         State.Value.AskedAhead.Remove(name, out var textures);
+        var scene = Build(new Scene(name, index), build);
         return new SceneOperation(
-            () => Open(new Scene(name, index), build, additive),
-            isReady: () => textures?.Any(texture => texture.IsDecoding) != true
+            () => Open(scene, additive),
+            isReady: () => textures?.Any(texture => texture.IsFetching) != true
         );
     }
 
@@ -81,16 +86,24 @@ public static class Scenes
     public static List<T> FindAll<T>()
         where T : class => [.. ActiveObjects.SelectMany(each => each.Components).OfType<T>()];
 
-    private static void Open(Scene scene, Action build, bool additive)
+    /// <summary>Builds a scene beside the loaded ones; its objects sleep until it opens.</summary>
+    private static Scene Build(Scene scene, Action build)
+    {
+        var stage = State.Value;
+        var outer = stage.Building;
+        stage.Building = scene;
+        App.Current.Guard(build);
+        stage.Building = outer;
+        return scene;
+    }
+
+    private static void Open(Scene scene, bool additive)
     {
         var stage = State.Value;
         while (!additive && Top is { } replaced)
             Close(replaced);
 
         stage.Loaded.Add(scene);
-        stage.Building = scene;
-        App.Current.Guard(build);
-        stage.Building = null;
         SceneObject.Wake([.. scene.Roots]);
     }
 
@@ -103,13 +116,19 @@ public static class Scenes
     }
 
     /// <summary>The textures of the renderers that a scene holds, also those of the parts it may show again.</summary>
-    private static Texture[] TexturesOf(Scene scene) =>
-        [
-            .. scene
-                .Roots.SelectMany(root => root.GetAllInChildren<Renderer>(includeInactive: true))
-                .SelectMany(renderer => renderer.Material?.Textures.Concat(renderer.Properties.Textures) ?? [])
-                .Distinct(),
-        ];
+    private static Texture[] TexturesOf(Scene scene)
+    {
+        var textures = new HashSet<Texture>();
+        foreach (var root in scene.Roots)
+        foreach (var renderer in root.GetAllInChildren<Renderer>(includeInactive: true))
+            if (renderer.Material is { } material)
+            {
+                material.CollectTextures(textures);
+                renderer.Properties.CollectTextures(textures);
+            }
+
+        return [.. textures];
+    }
 
     private sealed class Stage
     {

@@ -65,12 +65,18 @@ public sealed partial class GameSaveLoadManager
 
     private int[] ReadKeyList()
     {
-        int[] slots = [.. Enumerable.Range(0, MaxInGameSaveDataNum)];
         if (SaveJson.ReadKeys(Store.GetString(KeyOfInGameSaveKey)) is { } keys)
-            return [.. slots.Intersect(keys.SaveKeyList)];
+        {
+            var listed = new List<int>();
+            for (int slot = 0; slot < MaxInGameSaveDataNum; slot++)
+                if (keys.SaveKeyList.Contains(slot))
+                    listed.Add(slot);
+            return [.. listed];
+        }
 
         CopyAside(KeyOfInGameSaveKey);
         // A deleted game leaves its entry behind, but a game is only ever deleted once it is complete.
+        int[] slots = [.. Enumerable.Range(0, MaxInGameSaveDataNum)];
         var games = _entries.Read(slots);
         return [.. slots.Where(key => games[key] is not { } game || game.JointCount < game.MaxRowNum * game.MaxColNum)];
     }
@@ -79,16 +85,17 @@ public sealed partial class GameSaveLoadManager
     {
         (_gameSaveData, _hasRolledOver) = (ReadMainRecord() with { InGameSaveData = [] }, false);
         int[] keys = ReadKeyList();
-        foreach (var (key, game) in keys.Zip(_entries.Read(keys)))
+        var games = _entries.Read(keys);
+        for (int i = 0; i < keys.Length; i++)
         {
-            if (game is null)
+            if (games[i] is not { } game)
             {
-                CopyAside(GameEntries.StoreKey(key));
+                CopyAside(GameEntries.StoreKey(keys[i]));
                 continue;
             }
 
             if (!keepStoredKeys)
-                game.SaveKey = key;
+                game.SaveKey = keys[i];
             Games.Add(game);
         }
     }
