@@ -28,6 +28,11 @@ internal static class WindowBench
             Repeat(6, () => TimeStart(display, device))[1..]
         );
 
+        yield return new(
+            "The worst frame of the first opening after launch",
+            WorstFrameLimit,
+            Repeat(3, () => FirstOpening(display))
+        );
         foreach (var figure in Plainly(display, device))
             yield return figure;
 
@@ -118,6 +123,19 @@ internal static class WindowBench
         yield return new("The worst frame of laying out the rings", WorstFrameLimit, [game.Look().FrameMs.Max()]);
         foreach (var figure in Whole("A frame while panning the rings", floor, () => Pan(game, display)))
             yield return figure;
+    }
+
+    /// <summary>A returning player's first new game of 540 in a launch, which runs much of its code for the first time.</summary>
+    private static double FirstOpening(VirtualDisplay display)
+    {
+        using var device = new TestDevice();
+        TestGame.SaveSolved(device, EDifficultyLevel.X15, upTo: 0);
+        using var game = new RunningGame(display, device.Folder);
+        game.WaitFor(sight => sight.ShowsMainTable);
+        game.ChooseNewGame("540 pieces");
+        game.Look();
+        game.Click("NewGameButton");
+        return FramesUntil(game, sight => sight.With("Piece").Count(each => each.Is("inTray")) > 0).Max();
     }
 
     /// <summary>The median of a few sweeps, and where there is a bare window, its frame measured between them.</summary>
