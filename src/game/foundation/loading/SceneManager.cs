@@ -137,6 +137,9 @@ public sealed class SceneManager : ComponentSingleton<SceneManager>
     {
         IsLoading = true;
         var overlay = isLoadingCanvas ? IndicatorUI.Create() : null;
+        // What the last scene left for the collector goes now, in the frame that builds the new one and draws little:
+        // the frame that shows it, after the old one is gone, and those that may build a whole board have enough to do.
+        GC.Collect(0);
         while (!loading.IsDone)
         {
             Log.Info("Loading {0}", loading.Progress);
@@ -148,9 +151,6 @@ public sealed class SceneManager : ComponentSingleton<SceneManager>
         overlay.SafeDestroy();
         IsLoading = false;
         Log.Info("Loading Complete");
-        // What the load left for the collector goes now, in a frame that draws little, so that the scene's first
-        // frame, which may build a whole board, does not also stop for it.
-        GC.Collect(0);
         yield return Wait.Frame;
 
         SceneLoadingCompete.SafeInvoke();
