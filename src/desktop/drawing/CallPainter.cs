@@ -372,7 +372,10 @@ internal sealed unsafe class CallPainter(GL gl)
         Draw(call, _bareMesh);
     }
 
-    /// <summary>Copies a picture that has been decoded in the background, if one is waiting; false if none is.</summary>
+    /// <summary>
+    /// Copies a picture of at most so many pixels that has been decoded in the background, if one is waiting; gives
+    /// the pixels copied, or 0.
+    /// </summary>
     public long UploadFetched(long mostPixels) => _uploads.UploadFetched(mostPixels);
 
     /// <summary>Binds a texture of the device's own to a unit, as the painter's record of bound textures knows.</summary>

@@ -37,7 +37,7 @@ internal sealed class Display
     /// <summary>How far, in pixels, the ground may be off before it is drawn again whole.</summary>
     private const float MostDrift = 0.01f;
 
-    /// <summary>How many pixels decoded ahead a light frame may copy to the device, about 2 ms on a software renderer.</summary>
+    /// <summary>How many pixels decoded ahead a light frame may copy: 2 to 3 ms on a software renderer.</summary>
     private const long UploadAheadPixels = 1 << 20;
 
     private readonly Window _window;
@@ -131,9 +131,10 @@ internal sealed class Display
     /// </summary>
     private bool UploadFetched()
     {
-        long copied = _painter.UploadFetched(long.MaxValue);
-        for (long more = copied; more > 0 && copied < UploadAheadPixels; copied += more)
-            more = _painter.UploadFetched(UploadAheadPixels - copied);
+        long copied = _painter.UploadFetched(long.MaxValue),
+            more = copied;
+        while (more > 0 && copied < UploadAheadPixels)
+            copied += more = _painter.UploadFetched(UploadAheadPixels - copied);
         return copied > 0;
     }
 
